@@ -40,7 +40,9 @@ public class BlackRedRiskScript : Behaviour
     SpriteFrameAniScript? mAniPeak;
     SpriteFrameAniScript? mAniLogo;
     EnumPressedButtons mPressedButton = EnumPressedButtons.NONE;
-    bool mFinished;
+
+    // the player's collect is pressed (or FINISH_GAME sent): a later Start belongs to the next round
+    bool mPastTheGamble;
 
     public static BlackRedRiskScript? Instance => IsAlive(msInstance.Value) ? msInstance.Value : null;
 
@@ -98,6 +100,7 @@ public class BlackRedRiskScript : Behaviour
     {
         if (!ReferenceEquals(Instance, this))
             return;
+        GambleParts.KeepScreenButtonBehindPanel(Transform);
         DandBScript.UnlightButtons();
         if (IsAlive(mPeakDigits))
             ShowPeakUnlit(mPeakDigits!);
@@ -122,12 +125,24 @@ public class BlackRedRiskScript : Behaviour
     {
     }
 
+    /// <summary>
+    /// Records the press the round waits for. A Start collects (pressed while the table is dealt or a card turns too):
+    /// a Start after it, even before the collect's FINISH_GAME is sent, is the next round's. A tap on the screen (which
+    /// cuts the peak's show short) never takes the place of a press not yet read.
+    /// </summary>
     public void OnButton(OnButtonScript button)
     {
-        if (mFinished)
-            GamblePresses.PassOnAfterFinish(button, mMemButtonMsgReceivingObject);
-        else if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
+        if (GamblePresses.Read(button, mDivideButtonScript) is not { } pressed)
+            return;
+        if (pressed == EnumPressedButtons.SCREEN)
+            mPressedButton = GamblePresses.WithScreenTap(mPressedButton);
+        else if (mPastTheGamble)
+            GamblePresses.PassOnPastTheGamble(button, mMemButtonMsgReceivingObject);
+        else
+        {
             mPressedButton = pressed;
+            mPastTheGamble = pressed == EnumPressedButtons.START;
+        }
     }
 
     void CreateLeftMargin()
@@ -247,7 +262,7 @@ public class BlackRedRiskScript : Behaviour
         }
         if (Slotgame.IsGameActionIdValid(GameActionId.FINISH_GAME))
             Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
-        mFinished = true;
+        mPastTheGamble = true;
         DandBScript.UnlightButtons();
         if (!collected)
             yield return new WaitSeconds(1);

@@ -79,6 +79,23 @@ public static class GambleParts
             DandBScript.WinningDigits!.SetValue(Slotgame.GetWinSum(), false);
     }
 
+    /// <summary>
+    /// Keeps a screen's full-screen "Screen" button behind every touch area of the panel: a game that brings its
+    /// screen nearer than the panel stands (in front of its own win show) would else have the panel's touches, "Nehmen"
+    /// among them, taken as taps on the screen.
+    /// </summary>
+    public static void KeepScreenButtonBehindPanel(Transform screen)
+    {
+        if (screen.Find(ScreenButtonName)?.GameObject.GetComponent<BoxCollider>() is not { } area
+            || DandBScript.GetTransform() is not { } panel)
+            return;
+        float farthest = panel.GameObject.GetComponentsInChildren<Collider>().Select(c => c.WorldBounds.Max.Z)
+            .DefaultIfEmpty(float.NegativeInfinity).Max();
+        float shift = farthest + 1 - area.WorldBounds.Min.Z;
+        if (shift > 0)
+            area.Transform.Position += new Vector3(0, 0, shift);
+    }
+
     /// <summary>The full-screen "Screen" button: taps anywhere reach the screen as "Screen" presses.</summary>
     public static OnButtonScript ScreenButton(GameObject screen)
     {

@@ -25,15 +25,19 @@ public static class GamblePresses
     }
 
     /// <summary>
-    /// A press once the gamble is finished (FINISH_GAME sent, the screen still closing): a Start is the player's next
-    /// round, so it goes on to <paramref name="receiver"/>, the panel's receiver the screen took over, which keeps it
-    /// until the main game takes it; any other press is dropped.
+    /// A press once the player has collected (the collect taken, FINISH_GAME on its way or sent, the screen still
+    /// closing): a Start is the player's next round, so it goes on to <paramref name="receiver"/>, the panel's receiver
+    /// the screen took over, which keeps it until the main game takes it; any other press is dropped.
     /// </summary>
-    public static void PassOnAfterFinish(OnButtonScript? button, GameObject? receiver)
+    public static void PassOnPastTheGamble(OnButtonScript? button, GameObject? receiver)
     {
         if (Read(button, null) == EnumPressedButtons.START && EngineObject.IsAlive(receiver))
             receiver!.SendMessage("OnButton", button);
     }
+
+    /// <summary>The press recorded after a tap on the screen: the tap, unless a press not yet read waits there.</summary>
+    public static EnumPressedButtons WithScreenTap(EnumPressedButtons recorded) =>
+        recorded == EnumPressedButtons.NONE ? EnumPressedButtons.SCREEN : recorded;
 
     /// <summary>Left, right and divide play a ladder on; start, any other press or none within the time collects.</summary>
     public static bool PlaysLadderOn(EnumPressedButtons pressed) =>

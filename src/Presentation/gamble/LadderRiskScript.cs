@@ -67,6 +67,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
             return;
         KeepStripAbovePanelDisplays();
         StandBeforeTheGame();
+        GambleParts.KeepScreenButtonBehindPanel(Transform);
         StartRoutine("MainCoR");
     }
 
@@ -183,8 +184,8 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
 
     /// <summary>
     /// Shortens a ladder screen's ladder (its height scale, never above the template's) so that its top rung stays
-    /// below <paramref name="ceiling"/> (world y) wherever the rounds slide it, for a game whose title or plate stands
-    /// lower than the ladder's top would reach. The ladder stands highest for the two lowest rungs.
+    /// below <paramref name="ceiling"/> (world y), for a game whose title or plate stands lower than the ladder's top
+    /// would reach.
     /// </summary>
     public static void FitUnder(GameObject screen, float ceiling)
     {
@@ -202,19 +203,7 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     /// <summary>The clear band above the top rung's lamp, in the ladder's units: its glow reaches past its height.</summary>
     const float CeilingGap = 12;
 
-    /// <summary>
-    /// Keeps a ladder screen's whole ladder in view: it stands where the two lowest rungs put it whatever the win, so
-    /// no rung vanishes above the panel; for a game whose own rows stand where the lower rungs would vanish in mid-air.
-    /// </summary>
-    public static void KeepWhole(GameObject screen)
-    {
-        if (screen.GetComponentInChildren<LadderRiskScript>(true) is { } script)
-            script.mStaysWhole = true;
-    }
-
-    bool mStaysWhole;
-
-    /// <summary>Midway between the two lowest rungs, in the ladder's units: where the ladder stands highest.</summary>
+    /// <summary>Midway between the two lowest rungs, in the ladder's units: where the ladder stands.</summary>
     float LowestPairMid => (mLrsList[0].Transform.LocalPosition.Y + mLrsList[1].Transform.LocalPosition.Y) / 2;
 
     /// <summary>Just under the stake panel, in the screen's own units.</summary>
@@ -357,28 +346,19 @@ public sealed class LadderRiskScript : LadderScreenBase<LadderRiskSegmentScript>
     IEnumerator SetLadderCoR()
     {
         if (mWinLevel >= 0)
-            CentreLadder();
+            PlaceLadder();
         return LightLevelsCoR(LadderRiskSegmentScript.PlayoffSegment, mLrsList.Count - 1);
     }
 
     /// <summary>
-    /// Slides the ladder so the two lamps in play (or the one held) stand just above the panel; a ladder kept whole
-    /// stands as for the two lowest rungs.
+    /// Slides the ladder in to where its two lowest rungs stand just above the panel, whatever the rungs in play: the
+    /// whole ladder stays in view, down to the level a loss leads to. Slid further down to centre higher rungs, the
+    /// lower ones would vanish in mid-air, well above the panel, where the screen no longer draws its opaque strip.
     /// </summary>
-    void CentreLadder()
+    void PlaceLadder()
     {
-        float y0 = mLrsList[0].Transform.LocalPosition.Y;
-        float t = ((mStaysWhole ? LowestPairMid : MidOfRungsInPlay()) - y0 - 20) * mLadder!.Transform.LocalScale.Y;
+        float t = (LowestPairMid - mLrsList[0].Transform.LocalPosition.Y - 20) * mLadder!.Transform.LocalScale.Y;
         mLadderAni!.MoveTo = new Vector3(0, -t, mLadder.Transform.LocalPosition.Z);
-    }
-
-    float MidOfRungsInPlay()
-    {
-        LadderRiskSegmentScript? playoff = LadderRiskSegmentScript.PlayoffSegment;
-        (LadderRiskSegmentScript a, LadderRiskSegmentScript b) pair = AtPlayOff && playoff is not null
-            ? (playoff, mLrsList[^1])
-            : mLossLevel >= 0 ? (mLrsList[mLossLevel], mLrsList[mWinLevel]) : (mLrsList[mLevel], mLrsList[mLevel]);
-        return (pair.a.Transform.LocalPosition.Y + pair.b.Transform.LocalPosition.Y) / 2;
     }
 
     IEnumerator FireworksCoR()

@@ -27,7 +27,9 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
 
     GameActionId mCommand = GameActionId.UNDEFINED;
     bool mCollected;
-    bool mFinished;
+
+    // the player's collect is taken (or FINISH_GAME sent): a later Start belongs to the next round
+    bool mPastTheGamble;
 
     /// <summary>The segments in level order.</summary>
     public IReadOnlyList<TSegment> LrsList => mLrsList;
@@ -43,12 +45,24 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     /// <summary>True while the round waits for the player's press.</summary>
     public bool IsWaitingForPress { get; private set; }
 
+    /// <summary>
+    /// Records the press the round waits for. A Start that collects ends the gamble for the player at once: a Start
+    /// after it, even before the collect's FINISH_GAME is sent, is the next round's. A tap on the screen (which cuts a
+    /// show short, the collect's too) never takes the place of a press not yet read.
+    /// </summary>
     public void OnButton(OnButtonScript button)
     {
-        if (mFinished)
-            GamblePresses.PassOnAfterFinish(button, mMemButtonMsgReceivingObject);
-        else if (GamblePresses.Read(button, mDivideButtonScript) is { } pressed)
+        if (GamblePresses.Read(button, mDivideButtonScript) is not { } pressed)
+            return;
+        if (pressed == EnumPressedButtons.SCREEN)
+            mPressedButton = GamblePresses.WithScreenTap(mPressedButton);
+        else if (mPastTheGamble)
+            GamblePresses.PassOnPastTheGamble(button, mMemButtonMsgReceivingObject);
+        else
+        {
             mPressedButton = pressed;
+            mPastTheGamble = IsWaitingForPress && pressed == EnumPressedButtons.START;
+        }
     }
 
     // ---- the hooks of the two screens ----
@@ -251,6 +265,7 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
                 yield return Wait(PollTime);
             IsWaitingForPress = false;
             mCollected = !GamblePresses.PlaysLadderOn(mPressedButton);
+            mPastTheGamble |= mCollected;
             mCommand = GamblePresses.LadderCommand(mPressedButton, mDivideButtonScript);
         }
         mPressedButton = EnumPressedButtons.NONE;
@@ -260,7 +275,7 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     IEnumerator FinishCoR()
     {
         Slotgame.GetNextResponse(GameActionId.FINISH_GAME);
-        mFinished = true;
+        mPastTheGamble = true;
         ShowFinished(mCollected);
         SoundsScript.Stop("LrLoop");
         if (mLevel == 0)

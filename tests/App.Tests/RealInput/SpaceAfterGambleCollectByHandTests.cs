@@ -7,9 +7,10 @@ namespace SlotKiosk.App.Tests.RealInput;
 
 /// <summary>
 /// A won round gambled on the ladder or on black/red, collected at once by a touch on "Nehmen" (the cover over Start)
-/// on the gamble screen, and Space pressed 0.2 s or 1.0 s later, while the screen still closes: that one press starts
-/// the next round, from the collected credits. Each game is a row of <see cref="Games"/>; every case runs at once, in
-/// an X session of its own.
+/// on the gamble screen, and Space pressed 0.2 s or 1.0 s after the finger left it: before the screen has sent the
+/// collect (FINISH_GAME comes a poll and a few frames after the touch) or while it closes, that one press starts the
+/// next round, from the collected credits. Each game is a row of <see cref="Games"/>; every case runs at once, in an X
+/// session of its own.
 /// </summary>
 public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectByHandTests.Hands hands)
     : IClassFixture<SpaceAfterGambleCollectByHandTests.Hands>
@@ -22,17 +23,18 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
 
     /// <summary>
     /// What a hand needs of a game: the scene it opens, the developer picture whose win is offered to gamble (none
-    /// where the scene's every spin wins), where it touches Start, the ladder and the black/red choice, and the --dev
-    /// log lines it waits on: a round's stake (stake, credits before, after), the gamble offered, a gamble chosen, its
-    /// screen waiting for a press, the collect (credits after) and the main game standing again.
+    /// where the scene's every spin wins, or where <paramref name="DrawsUntilAWin"/> its own draws play until one is
+    /// offered), where it touches Start, the ladder and the black/red choice, and the --dev log lines it waits on: a
+    /// round's stake (stake, credits before, after), the gamble offered, a gamble chosen, its screen waiting for a
+    /// press, the collect (credits after) and the main game standing again.
     /// </summary>
-    public sealed record Game(string Scene, (float X, float Y)? Picture, (float X, float Y) Start, (float X, float Y) Ladder,
-        (float X, float Y) BlackRed, Regex Round, Regex Offer, Func<Gamble, Regex> Chosen, Func<Gamble, Regex> ScreenWaits,
-        Regex Collect, Regex MainGame);
+    public sealed record Game(string Scene, (float X, float Y)? Picture, bool DrawsUntilAWin, (float X, float Y) Start,
+        (float X, float Y) Ladder, (float X, float Y) BlackRed, Regex Round, Regex Offer, Func<Gamble, Regex> Chosen,
+        Func<Gamble, Regex> ScreenWaits, Regex Collect, Regex MainGame);
 
     /// <summary>A framework game on the shared panel, whose log names it.</summary>
-    private static Game Framework(string title, string scene, (float X, float Y)? picture) =>
-        new(scene, picture, Start, Left, Right,
+    private static Game Framework(string title, string scene, (float X, float Y)? picture, bool drawsUntilAWin = false) =>
+        new(scene, picture, drawsUntilAWin, Start, Left, Right,
             new Regex(title + @" PLAY: stake (\d+), credits (\d+) -> (\d+)"),
             new Regex(title + " panel lit for GS_COLLECTORBET"),
             gamble => new Regex(title + (gamble == Gamble.Ladder ? " RISK_LADDER_CHOICE:" : " RISK_BLACKRED_CHOICE:")),
@@ -43,7 +45,8 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
     /// <summary>
     /// The games, a row each. Torvello's two Cherries win 5; Plumvexa's test scene shows a small line win on every
     /// spin (its own black/red table); Cindravel's first picture and Nuvorim's second offer their line wins;
-    /// Vantorel's test scene shows its Spiral with a small win.
+    /// Vantorel's test scene shows its Spiral with a small win; Yrma's pictures all start its features, so its own
+    /// draws play until a win is offered.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, Game> Games = new Dictionary<string, Game>
     {
@@ -52,9 +55,10 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
         ["Cindravel"] = Framework("Cindravel", "Cindravel", HighValue),
         ["Vantorel"] = Framework("Vantorel", "VantorelSpiral", null),
         ["Nuvorim"] = Framework("Nuvorim", "Nuvorim", LowValue),
+        ["Yrma"] = Framework("Yrma", "Yrma", null, drawsUntilAWin: true),
     };
 
-    /// <summary>How long after the touch's collect the finger goes to Space.</summary>
+    /// <summary>How long after the finger left "Nehmen" it goes to Space.</summary>
     private static readonly double[] Delays = [0.2, 1.0];
 
     public sealed record Case(string Game, Gamble Gamble, double Delay)
@@ -106,20 +110,27 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
                 window.WaitFor("game", ShowsGame, Patience, $"{@case.Game}'s panel");
                 if (game.Picture is { } picture)
                     PickPicture(window, soFar, picture);
-                PressUntilLogged(() => window.HoldKey("space", KeyPressSeconds), soFar, game.Round, TimeSpan.FromSeconds(4), "the spin");
-                WaitForLine(soFar, game.Offer, "the gamble offer");
+                if (game.DrawsUntilAWin)
+                {
+                    PressUntilLogged(() => window.HoldKey("space", KeyPressSeconds), soFar, game.Offer, TimeSpan.FromSeconds(4), "a gamble offer");
+                }
+                else
+                {
+                    PressUntilLogged(() => window.HoldKey("space", KeyPressSeconds), soFar, game.Round, TimeSpan.FromSeconds(4), "the spin");
+                    WaitForLine(soFar, game.Offer, "the gamble offer");
+                }
                 (float X, float Y) choice = @case.Gamble == Gamble.Ladder ? game.Ladder : game.BlackRed;
                 PressUntilLogged(() => window.Press(choice.X, choice.Y, FingerPressSeconds), soFar, game.Chosen(@case.Gamble),
                     TimeSpan.FromSeconds(8), $"the {@case.Gamble} gamble chosen");
                 WaitForLine(soFar, game.ScreenWaits(@case.Gamble), $"the {@case.Gamble} screen waiting for a press");
-                // a second touch, were the first one's collect slow to show, would start a round before Space
-                collect = PressUntilLogged(() => window.Press(game.Start.X, game.Start.Y, FingerPressSeconds), soFar, game.Collect,
-                    TimeSpan.FromSeconds(8), "the collect by a touch on Nehmen");
-                int rounds = game.Round.Matches(soFar()).Count, mainGame = game.MainGame.Matches(soFar()).Count;
+                int rounds = game.Round.Matches(soFar()).Count, mainGame = game.MainGame.Matches(soFar()).Count, touched = soFar().Length;
+                // one touch: a touch given again, were the first one's collect slow to show, would be the next round's
+                window.Press(game.Start.X, game.Start.Y, FingerPressSeconds);
                 // the hand's own pause between the two presses, the moment under test, not a wait for the app
                 Thread.Sleep(TimeSpan.FromSeconds(@case.Delay));
                 Assert.True(game.Round.Matches(soFar()).Count == rounds, $"a round started before Space:\n{soFar()}");
                 window.HoldKey("space", KeyPressSeconds);
+                collect = WaitForLine(() => soFar()[touched..], game.Collect, "the collect by a touch on Nehmen");
                 DateTime? standing = null;
                 Until(() =>
                 {

@@ -20,8 +20,8 @@ public sealed class TorvelloGambleHandOverTests : IDisposable
 
     public enum Gamble { Ladder, BlackRed }
 
-    /// <summary>Two Cherries win 5, offered to gamble; the screen is opened and the win collected with Start on it.</summary>
-    private long CollectFromTheScreen(Gamble gamble)
+    /// <summary>Two Cherries win 5, offered to gamble; the screen is opened and waits for a press.</summary>
+    private void OpenTheScreen(Gamble gamble)
     {
         SetTestMatrix(TestMode.WINTEST_2);
         mGame.Press(GamePanel.StartKey);
@@ -30,6 +30,12 @@ public sealed class TorvelloGambleHandOverTests : IDisposable
         mGame.Host.StepUntil(() => gamble == Gamble.Ladder
             ? LadderRiskScript.Instance is { IsWaitingForPress: true }
             : BlackRedRiskScript.Instance is not null && !CrossFadeScript.IsFadingFlag, 600, "the gamble screen");
+    }
+
+    /// <summary>The screen opened as by <see cref="OpenTheScreen"/> and the win collected with Start on it.</summary>
+    private long CollectFromTheScreen(Gamble gamble)
+    {
+        OpenTheScreen(gamble);
         mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => GameState == GlobalGameState.Type.GS_MAINGAME, 120, "the collect");
         Assert.Equal(10_000, Credits);
@@ -52,6 +58,28 @@ public sealed class TorvelloGambleHandOverTests : IDisposable
         mGame.Press(GamePanel.StartKey);
         mGame.Host.StepUntil(() => Credits != collected, 180, "the next round's stake");
 
+        Assert.Equal(collected - GetWager(), Credits);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    /// <summary>The second Start comes before the screen has sent the collect's FINISH_GAME.</summary>
+    [Theory]
+    [InlineData(Gamble.Ladder)]
+    [InlineData(Gamble.BlackRed)]
+    public void AStartGivenRightAfterTheCollectingOneStartsTheNextRoundFromTheCollectedCredits(Gamble gamble)
+    {
+        OpenTheScreen(gamble);
+        GlobalGameState.Type gambling = GameState;
+        long winSum = GetWinSum(), credits = Credits;
+
+        mGame.Host.TapKey(GamePanel.StartKey);
+        mGame.Host.TapKey(GamePanel.StartKey);
+        Assert.Equal(gambling, GameState);
+        mGame.Host.StepUntil(() => GameState == GlobalGameState.Type.GS_MAINGAME, 120, "the collect");
+        long collected = Credits;
+        mGame.Host.StepUntil(() => Credits != collected, 180, "the next round's stake");
+
+        Assert.Equal(credits + winSum, collected);
         Assert.Equal(collected - GetWager(), Credits);
         Assert.Empty(mGame.Host.Errors);
     }

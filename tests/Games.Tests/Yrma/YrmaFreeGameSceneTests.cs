@@ -67,25 +67,47 @@ public sealed class YrmaFreeGameSceneTests : IDisposable
         mScene.Spin(TestMode.WINTEST_1);
         mScene.StepUntilFreeGameIdle();
         mScene.TakeSounds();
-        bool endShown = false;
+        (Rect Plate, Rect Shield)? end = null;
         for (int spin = 0; spin < YrmaConfiguration.FreeGamesPerTrigger && Slotgame.GameState == GlobalGameState.Type.GS_FREEGAME; spin++)
         {
             mScene.Spin(YrmaTable.Blank);
             mScene.Host.StepUntil(() =>
             {
-                endShown |= mScene.Host.Find(YrmaScene.BannerTemplate + "(Clone)")?.GetComponent<FreeGameBanner>()?.Text is { } text
-                    && text.GameObject.ActiveSelf && text.TextureName == YrmaTextures.EndText;
+                if (end is null && mScene.Host.Find(YrmaScene.BannerTemplate + "(Clone)") is { } banner
+                    && banner.GetComponent<FreeGameBanner>()?.Text is { GameObject.ActiveSelf: true, TextureName: YrmaTextures.EndText } text)
+                {
+                    List<DrawItem> drawn = mScene.MainCameraItems();
+                    end = (drawn.Single(i => i.Object == text.GameObject).ScreenRect, drawn.Single(i => i.Object == banner).ScreenRect);
+                }
                 return !YrmaSceneHost.Game.IsShowing;
             }, 20000, "the free game to end");
         }
         mScene.StepUntilIdle();
-        Assert.True(endShown);
+        Assert.True(end is not null, "the end banner's text was not shown");
+        AssertOnTheShieldsFace(end.Value.Plate, end.Value.Shield);
         Assert.Contains(YrmaSounds.AfterFreegame, mScene.TakeSounds());
         Assert.Null(YrmaSceneHost.Stage.Counter);
         Assert.False(YrmaSceneHost.Game.bInFreeGame);
         Assert.Equal(YrmaTextures.MainCover, SpriteOf("YrmaStage/Background"));
         Assert.Equal(YrmaTextures.MainPanel, DandBScript.DandBBackgroundSprite!.TextureName);
         Assert.Empty(mScene.Host.Errors);
+    }
+
+    /// <summary>
+    /// The text's plate stands on the shield's wooden face, clear of its rims: the ends of its straight sides and edges
+    /// (its corners are rounded by 20 of its pixels, inside a margin of 4) lie inside the face, which the shield's
+    /// frame paints round on its height and stretches to its width.
+    /// </summary>
+    private static void AssertOnTheShieldsFace(Rect plate, Rect shield)
+    {
+        float ry = shield.Height * YrmaSymbolArt.ShieldFaceRadius / YrmaSymbolArt.Size, rx = ry * shield.Width / shield.Height;
+        foreach ((float inX, float inY) in new[] { (4f, 24f), (24f, 4f) })
+        {
+            float dx = plate.Width / 2 - inX;
+            float dy = Math.Max(Math.Abs(plate.YMin + inY - shield.Center.Y), Math.Abs(plate.YMax - inY - shield.Center.Y));
+            Assert.True(Math.Abs(plate.Center.X - shield.Center.X) < 1 && (dx / rx) * (dx / rx) + (dy / ry) * (dy / ry) <= 1,
+                $"the plate {plate} reaches past the face (radii {rx} x {ry}) of the shield {shield}");
+        }
     }
 
     private string SpriteOf(string path) => mScene.Host.Find(path)!.GetComponent<SpriteScript>()!.TextureName;

@@ -13,25 +13,30 @@ namespace SlotKiosk.Games.Tests.Yrma;
 
 /// <summary>
 /// The real slotkiosk binary spins the developer picture whose planks fill reel 1 and quits in the second plank
-/// re-spin; the next life on the same data folder reopens in that re-spin, its planks held and the credits as they
-/// stood before the request's win, and plays the re-spins on by itself to the win, which then reaches the credits; its
-/// Gewinn display, wherever it shows, shows an amount.
+/// re-spin, while its "2. NACHDREH" banner fades in or while its reels run; the next life on the same data folder
+/// reopens in that re-spin as it was left (the banner standing in full, or none once it had gone), its planks held and
+/// the credits as they stood before the request's win, and plays the re-spins on by itself to the win, which then
+/// reaches the credits; its Gewinn display, wherever it shows, shows an amount.
 /// </summary>
 public sealed class YrmaPlankRestartTests : IDisposable
 {
-    /// <summary>The developer menu at frame 100 picks the planks picture, Start spins it; frame 700 lies in the second re-spin.</summary>
+    /// <summary>
+    /// The developer menu at frame 100 picks the planks picture, Start spins it; frame 700 lies in the second re-spin's
+    /// banner, frame 900 in its reel run.
+    /// </summary>
     private const string Input = "100:tap:96,54 130:tap:326,313 200:key:Space";
-    private const int Frames = 700;
 
     private readonly string mHome = AppProcess.NewDataHome();
 
     public void Dispose() => Directory.Delete(mHome, recursive: true);
 
-    [Fact]
-    public void AQuitInTheSecondReSpinReopensThereWithItsPlanksAndCreditsAndPlaysOnToTheWin()
+    [Theory]
+    [InlineData(700, true)]
+    [InlineData(900, false)]
+    public void AQuitInTheSecondReSpinReopensThereAsLeftWithItsPlanksAndCreditsAndPlaysOnToTheWin(int frames, bool bannerLeft)
     {
         (int code, string output) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", "Yrma",
-            "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--input", Input);
+            "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input", Input);
         Assert.True(code == 0, output);
         Assert.Contains(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.Middle), output);
         Assert.DoesNotContain(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.End), output);
@@ -47,10 +52,19 @@ public sealed class YrmaPlankRestartTests : IDisposable
         held.UnionWith(YrmaReelGameScript.CellsOf(child, round).Planks);
         Assert.True(held.Count >= 3);
         Assert.Equal(1, game.extSpin);
-        Assert.Equal(held, game.plankPoints);
         Assert.All(held, cell => Assert.Contains(cell, game.pointToGameObj.Keys));
+        if (!bannerLeft)
+        {
+            // no banner to wait for: the re-spin's reels run at once, the planks of its draw held with the others
+            held.UnionWith(YrmaReelGameScript.CellsOf((SlotGameResult)child.ChildGameResult!, child).Planks);
+        }
+        Assert.Equal(held, game.plankPoints);
         Assert.Equal(creditsBefore, DandBScript.CreditsDigits!.Value);
         Assert.True(game.IsShowing);
+        GameObject? banner = GameObject.Find(YrmaScene.RespinTwoTemplate + "(Clone)");
+        Assert.Equal(bannerLeft, banner is not null);
+        if (banner is not null)
+            Assert.All(banner.GetComponentsInChildren<Renderer>(), r => Assert.Equal(1, r.Material!.Color.A));
 
         var blankWinnings = new List<int>();
         int frame = 0;

@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Gamble;
 using static SlotKiosk.Presentation.Tests.Gamble.ReplayingGambleMachine;
@@ -152,6 +153,29 @@ public sealed class LadderRiskScreenTests
             step.Then?.Invoke(game, screen);
         }
         round.Check(game, screen);
+    }
+
+    /// <summary>
+    /// The ladder stays where it stood for the first round as the rounds climb: every rung is drawn, down to the one a
+    /// loss falls to.
+    /// </summary>
+    [Fact]
+    public void TheLadderStandsWholeAsItClimbs()
+    {
+        using var game = new GambleScreenHost(Win);
+        LadderRiskScript screen = game.OpenLadder(WinPictures.Win30);
+        game.Host.StepSeconds(1);
+        Vector3 lowest = screen.LrsList[0].Transform.Position;
+
+        for (int step = 0; step < 3; step++)
+        {
+            game.Press(screen, "Left");
+            game.Host.StepSeconds(1);
+        }
+
+        Assert.Equal((5, 0, 6), (screen.Level, screen.LossLevel, screen.WinLevel));
+        Assert.All(screen.LrsList, rung => Assert.Equal(Vector3.One, rung.Transform.LocalScale));
+        Assert.Equal(lowest, screen.LrsList[0].Transform.Position);
     }
 
     [Fact]

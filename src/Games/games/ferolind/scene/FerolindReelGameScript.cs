@@ -111,8 +111,7 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
     /// <summary>
     /// The ladder's dimming backdrop just in front of the game's rows (the ladders, the pay table, the jackpot stand as
     /// near as the panel), so it dims all of the game as it does over other games' reels; it ends above the panel's
-    /// displays; "Teilen" lower, between the ladder and the pay table's big win, clear of the table's figures. The ladder
-    /// stays whole: slid down, its lower rungs would vanish in mid-air over the jackpot button.
+    /// displays; "Teilen" lower, between the ladder and the pay table's big win, clear of the table's figures.
     /// </summary>
     protected override void OnGambleScreenMade(GameObject screen, GlobalGameState.Type state)
     {
@@ -120,7 +119,6 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
         {
             LadderRiskScript.PlaceBackdropAt(screen, LadderBackdropDepth);
             LadderRiskScript.MoveDivideButton(screen, DivideButtonAt);
-            LadderRiskScript.KeepWhole(screen);
         }
     }
 

@@ -145,8 +145,11 @@ public sealed class YrmaFreeGameScript : Behaviour
 
     public void UpdateRounds(long roundNumber) => Counter?.SetRound(roundNumber);
 
-    /// <summary>The banner before re-spin 0 or 1: fades in, stands a second, fades out.</summary>
-    public IEnumerator ShowFeatBanner(int spinNumber)
+    /// <summary>
+    /// The banner before re-spin 0 or 1: fades in, stands a second, fades out; one already <paramref name="standing"/>
+    /// (a restart left it so) stands at once.
+    /// </summary>
+    public IEnumerator ShowFeatBanner(int spinNumber, bool standing = false)
     {
         GameObject? template = spinNumber == 0 ? FeatBannerSpinZero : FeatBannerSpinOne;
         if (template is null)
@@ -154,7 +157,10 @@ public sealed class YrmaFreeGameScript : Behaviour
             yield break;
         }
         GameObject banner = GameObject.Instantiate(template);
-        yield return FadeAlpha(banner, 0, 1, FeatBannerFadeSeconds);
+        if (!standing)
+        {
+            yield return FadeAlpha(banner, 0, 1, FeatBannerFadeSeconds);
+        }
         yield return new WaitSeconds(FeatBannerSeconds);
         yield return FadeAlpha(banner, 1, 0, FeatBannerFadeSeconds);
         Destroy(banner);

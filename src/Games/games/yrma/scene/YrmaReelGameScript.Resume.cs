@@ -59,7 +59,7 @@ public sealed partial class YrmaReelGameScript
     private IEnumerator resumeReSpinsCoR()
     {
         mResumesReSpins = false;
-        yield return reSpinsCoR();
+        yield return reSpinsCoR(resumed: true);
         yield return roundEndCoR();
     }
 

@@ -71,8 +71,12 @@ public sealed partial class YrmaReelGameScript
         yield return roundEndCoR();
     }
 
-    /// <summary>The plank re-spins after the reel run shown last, each in a reel run of its own.</summary>
-    private IEnumerator reSpinsCoR()
+    /// <summary>
+    /// The plank re-spins after the reel run shown last, each in a reel run of its own. A restart left in the first of
+    /// them (<paramref name="resumed"/>) shows its banner only where the last life left it standing, and standing at
+    /// once, as it was left; the later re-spins announce themselves as ever.
+    /// </summary>
+    private IEnumerator reSpinsCoR(bool resumed = false)
     {
         SlotGameResult gameResult = shownResult!;
         hasChildGameResult = false;
@@ -85,12 +89,17 @@ public sealed partial class YrmaReelGameScript
             {
                 FeaturePhaseLog.Reached(PlankFeature, FeaturePhase.Start);
             }
-            YrmaReSpinMark.Set(extSpin);
-            SoundsScript.Play(YrmaSounds.RespinFadeIn);
-            if (Stage is { } stage)
+            if (!resumed)
             {
-                yield return stage.ShowFeatBanner(extSpin);
+                YrmaReSpinMark.Set(extSpin);
+                SoundsScript.Play(YrmaSounds.RespinFadeIn);
             }
+            if (Stage is { } stage && !(resumed && YrmaReSpinMark.Announced))
+            {
+                yield return stage.ShowFeatBanner(extSpin, standing: resumed);
+            }
+            YrmaReSpinMark.SetAnnounced();
+            resumed = false;
             resetShieldFrameNum();
             prepareRun(gameResult, above);
             yield return runReelsCoR(gameResult.Matrix);

@@ -12,6 +12,9 @@ public static class YrmaBannerArt
     public const int ParticleFrames = 12, ShutterFrames = 10;
     public const int TextWidth = 520, TextHeight = 90;
 
+    /// <summary>The width of a text the shield carries: its plate stays on the shield's wooden face, inside its rims.</summary>
+    public const int ShieldTextWidth = 370;
+
     public static readonly YrmaFrames[] Grids =
     [
         new(YrmaTextures.Banner, BannerWidth, BannerHeight, BannerFrames, 6),
@@ -27,18 +30,18 @@ public static class YrmaBannerArt
         Grids[0].AddTo(builder, Banner);
         Grids[1].AddTo(builder, Particles);
         Grids[2].AddTo(builder, Shutter);
-        Text(builder, YrmaTextures.TriggerText, "10 FREISPIELE");
-        Text(builder, YrmaTextures.ReTriggerText, "+10 FREISPIELE");
-        Text(builder, YrmaTextures.EndText, "FREISPIELE VORBEI");
-        Text(builder, YrmaTextures.RespinOne, "1. NACHDREH");
-        Text(builder, YrmaTextures.RespinTwo, "2. NACHDREH");
-        Text(builder, YrmaTextures.RoundsText, "SPIELE");
+        Text(builder, YrmaTextures.TriggerText, "10 FREISPIELE", ShieldTextWidth);
+        Text(builder, YrmaTextures.ReTriggerText, "+10 FREISPIELE", ShieldTextWidth);
+        Text(builder, YrmaTextures.EndText, "FREISPIELE VORBEI", ShieldTextWidth);
+        Text(builder, YrmaTextures.RespinOne, "1. NACHDREH", TextWidth);
+        Text(builder, YrmaTextures.RespinTwo, "2. NACHDREH", TextWidth);
+        Text(builder, YrmaTextures.RoundsText, "SPIELE", TextWidth);
         builder.Add(YrmaTextures.OfText, 90, 60, p => p.Label("von", new SKPoint(45, 30), 40, YrmaSymbolArt.Gold, true, 86, new Color(0, 0, 0, 0.8f), 3));
         return builder.Build("yrma/banner");
     });
 
-    private static void Text(AtlasBuilder builder, string name, string label) =>
-        builder.Add(name, TextWidth, TextHeight, p =>
+    private static void Text(AtlasBuilder builder, string name, string label, int width) =>
+        builder.Add(name, width, TextHeight, p =>
         {
             p.FillRoundRect(new SKRect(4, 4, p.Width - 4, p.Height - 4), 20, new Color(0.12f, 0.05f, 0.02f, 0.85f));
             p.OutlineRoundRect(new SKRect(4, 4, p.Width - 4, p.Height - 4), 20, YrmaSymbolArt.Gold, 4);

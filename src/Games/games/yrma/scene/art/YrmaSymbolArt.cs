@@ -8,6 +8,9 @@ public static class YrmaSymbolArt
 {
     public const int Size = 170;
 
+    /// <summary>The radius of the shield's wooden face inside its iron rim, in a cell of <see cref="Size"/>.</summary>
+    public const float ShieldFaceRadius = 66;
+
     public static readonly Color Gold = new(1, 0.82f, 0.28f), DeepGold = new(0.72f, 0.45f, 0.05f);
     private static readonly Color Wood = new(0.55f, 0.34f, 0.16f), DarkWood = new(0.3f, 0.17f, 0.07f);
     private static readonly Color Iron = new(0.72f, 0.74f, 0.78f), DarkIron = new(0.32f, 0.34f, 0.38f);
@@ -175,7 +178,7 @@ public static class YrmaSymbolArt
     {
         var centre = new SKPoint(Size / 2f, Size / 2f);
         p.FillCircle(centre, 74, DarkIron);
-        p.FillCircle(centre, 66, Wood);
+        p.FillCircle(centre, ShieldFaceRadius, Wood);
         for (int i = -2; i <= 2; i++)
         {
             float x = centre.X + i * 26;
