@@ -75,7 +75,7 @@ public sealed class detailGUIscript : Behaviour
         // A picture still on its way, or a pending reset, belongs to the content before.
         StopPictureRoutines();
         resizeView(Screen.Width, Screen.Height);
-        box!.setHeadText(data.title ?? "");
+        box!.setHeadText(data.ShownTitle);
         box.setDate(data.date.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture));
         if (data.imagePath == null || textMode)
         {

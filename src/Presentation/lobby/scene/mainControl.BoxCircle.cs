@@ -66,18 +66,22 @@ public sealed partial class mainControl
             menuBoxScript script = box.GetComponent<menuBoxScript>()!;
             script.setHeadLine(headlineArray[id]);
             script.setID(id);
-            GUIgroupScript? group = MakeGroup(id, box);
-            if (IsAlive(group))
-                FillGroup(id, group!, script, param, listed);
+            FillBox(id, script, param, listed);
             boxList[id] = script;
-            if (IsAlive(group))
-            {
-                script.setGuiGroup(group!.GameObject);
-                script.setGroupID(id);
-            }
         }
         SceneManager.UnloadUnusedResources();
         boxesCreated = true;
+    }
+
+    /// <summary>The box's teaser group made and filled, and handed to the box.</summary>
+    private void FillBox(int id, menuBoxScript box, string param, List<ListedGame> listed)
+    {
+        GUIgroupScript? group = MakeGroup(id, box.GameObject);
+        if (!IsAlive(group))
+            return;
+        FillGroup(id, group!, box, param, listed);
+        box.setGuiGroup(group!.GameObject);
+        box.setGroupID(id);
     }
 
     private GameObject? GroupTemplate(int id) => id switch
@@ -124,6 +128,7 @@ public sealed partial class mainControl
         {
             checkMenuBoxVisible();
             checkMenuID();
+            CheckFeedBoxInFront();
         }
         activateBoxScrolling(idx);
         if (Input.GetKeyDown(Input.BackKey))
