@@ -16,6 +16,7 @@ public static class KioskMenuBox
     private const float ArrowHeight = 30f;
     private const float HeadlineScale = 0.85f;
     private const float NoticeY = -NoConnectionSize / 2 - 12;
+    private const float NoticeScale = 0.45f;
 
     private static readonly Color NoticeColor = new(0.82f, 0.86f, 0.95f, 1);
 
@@ -43,7 +44,7 @@ public static class KioskMenuBox
         sign.GameObject.AddComponent<FeedSignScript>();
         script.centerPlane = sign.GameObject;
         script.notice = KioskSceneParts.Label("noConnectionNotice", "", new Vector3(0, NoticeY, -5), NoticeColor, box);
-        script.notice.FontSize = 24;
+        script.notice.Transform.LocalScale = new Vector3(NoticeScale, NoticeScale, NoticeScale);
         script.notice.Anchor = TextAnchor.UpperCenter;
         script.notice.Alignment = TextAlignment.Center;
         script.notice.GameObject.GetComponent<MeshRenderer>()!.Enabled = false;
