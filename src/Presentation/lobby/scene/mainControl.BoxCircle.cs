@@ -7,7 +7,8 @@ public sealed partial class mainControl
     public const float CircleRadius = 6.5f;
     public const float BoxAngleStep = 36f;
     public const float HolderShownY = -0.45f;
-    public const float HolderHiddenY = -6f;
+    /// <summary>Low enough that the nearest box, title plate and all, is below the main camera's view.</summary>
+    public const float HolderHiddenY = -11f;
     public const string TopArrowTag = "topArrowBTN";
     public const string BottomArrowTag = "btmArrowBTN";
 
