@@ -111,6 +111,21 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
         Assert.Empty(mLobby.Host.Errors);
     }
 
+    /// <summary>A title with markup is drawn cleaned up on its teaser and its page, as its excerpt and text are; the post keeps the title as it came.</summary>
+    [Fact]
+    public void ANewsTitleIsDrawnWithoutItsMarkupOnTheTeaserAndThePage()
+    {
+        Serve(Feed("Neu: <b>Torvello</b> &amp; mehr"));
+        OpenOnline();
+        mLobby!.TurnTo(mainControl.NewsBoxId);
+        GUIteaserNewsScript teaser = mLobby.Host.Get<GUIteaserNewsScript>(KioskSceneHost.TeaserPath(mainControl.NewsBoxId, 0));
+        Assert.Equal("Neu: Torvello  mehr", teaser.headline!.Text);
+
+        mLobby.TapTeaser(mainControl.NewsBoxId, 0);
+        Assert.Equal("Neu: Torvello  mehr", mLobby.Host.Get<detailGUIscript>(detailGUIscript.ObjectName).contentHead!.Text);
+        Assert.Equal("Neu: <b>Torvello</b> &amp; mehr", mLobby.Lobby.jsonReader!.newsList[0].title);
+    }
+
     /// <summary>An answer that is no JSON leaves the feed boxes offline; the log and the sign say why.</summary>
     [Fact]
     public void AnAnswerThatIsNoJsonIsLoggedAndTheSignSaysItCouldNotBeRead()
