@@ -180,7 +180,7 @@ public class LobbyWindowTests(LobbyWindowTests.Pictures pictures) : IClassFixtur
         AtLeast(image, ResetButton, Red, 0.3, "the reset button in its colours (games left to reset)");
         AtLeast(image, SliderKnob, Gold, 0.5, "the knob of the volume slider at half volume");
         AtMost(image, BelowSettings, Gold, 0.005, "no box frame below the settings screen");
-        AtMost(image, BelowSettings, Maroon, 0.005, "no title plate below the settings screen");
+        AtMost(image, BelowSettings, White, 0.005, "no headline below the settings screen");
     }
 
     [SkippableFact]
