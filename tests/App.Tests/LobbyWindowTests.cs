@@ -36,6 +36,8 @@ public class LobbyWindowTests(LobbyWindowTests.Pictures pictures) : IClassFixtur
     private static readonly SKRectI ResetButton = new(590, 515, 1330, 595);
     private static readonly SKRectI SliderKnob = new(945, 755, 975, 800);
     private static readonly SKRectI SettingsTitle = new(700, 135, 1220, 225);
+    // Below the settings box, where the front box's title plate and frame stood while the circle was only half gone.
+    private static readonly SKRectI BelowSettings = new(700, 875, 1220, 1075);
     private static readonly SKRectI DialogText = new(480, 390, 1440, 520);
     private static readonly SKRectI YesButton = new(530, 625, 885, 725);
     private static readonly SKRectI NoButton = new(1035, 625, 1390, 725);
@@ -177,6 +179,8 @@ public class LobbyWindowTests(LobbyWindowTests.Pictures pictures) : IClassFixtur
         AtMost(image, PushOffButton, Blue, 0.05, "no colour on the push-off button");
         AtLeast(image, ResetButton, Red, 0.3, "the reset button in its colours (games left to reset)");
         AtLeast(image, SliderKnob, Gold, 0.5, "the knob of the volume slider at half volume");
+        AtMost(image, BelowSettings, Gold, 0.005, "no box frame below the settings screen");
+        AtMost(image, BelowSettings, White, 0.005, "no headline below the settings screen");
     }
 
     [SkippableFact]

@@ -19,6 +19,12 @@ public sealed class JsonMagic : Behaviour
     public bool ErrorFlag;
     public string mLastText = "";
 
+    /// <summary>What kept the last read from giving posts; <see cref="FeedFault.None"/> after an answer that was read.</summary>
+    public FeedFault Fault { get; private set; }
+
+    /// <summary>The fault of <see cref="mLastText"/>, which an unchanged answer has again.</summary>
+    FeedFault mLastTextFault;
+
     /// <summary>The content address; empty takes the one from the settings.</summary>
     public string ContentAddress = "";
 
@@ -60,34 +66,55 @@ public sealed class JsonMagic : Behaviour
         if (text == mLastText)
         {
             NoChangesFlag = true;
+            Fault = mLastTextFault;
             return;
         }
         NoChangesFlag = false;
         mLastText = text;
+        Fault = FeedFault.None;
         try
         {
-            ErrorFlag = !LoadFeed(text);
+            ErrorFlag = !LoadFeed(text, out var malformed);
+            if (ErrorFlag && malformed)
+            {
+                Fault = FeedFault.Unreadable;
+                EngineLog.Warning($"JSON ERROR: the feed's answer is no JSON text ({text.Length.ToString(CultureInfo.InvariantCulture)} characters, starting \"{Opening(text)}\")");
+            }
         }
         catch (Exception error)
         {
             // Whatever a foreign text does to the parser, the lobby must learn that the read failed.
             ErrorFlag = true;
+            Fault = FeedFault.Unreadable;
             EngineLog.Warning("JSON ERROR: " + error.Message);
         }
+        mLastTextFault = Fault;
+    }
+
+    /// <summary>The answer's first characters on one line, for the log.</summary>
+    static string Opening(string text)
+    {
+        var opening = text.Length > 40 ? text[..40] + "..." : text;
+        return string.Concat(opening.Select(c => char.IsControl(c) ? ' ' : c));
     }
 
     void Fail(string error)
     {
         ErrorFlag = true;
         NoChangesFlag = true;
+        Fault = FeedFault.NoAnswer;
         if (SystemFacts.IsDevelopmentBuild)
             EngineLog.Warning("JSON ERROR: " + error);
     }
 
-    /// <summary>Appends the feed's news and video posts; true when at least one was appended.</summary>
-    internal bool LoadFeed(string jsonString)
+    /// <summary>
+    /// Appends the feed's news and video posts; true when at least one was appended. <paramref name="malformed"/>
+    /// tells that the text broke off as no JSON text does (the posts before the fault still count).
+    /// </summary>
+    internal bool LoadFeed(string jsonString, out bool malformed)
     {
         var mapper = new ZyqJsonMapper(jsonString);
+        malformed = mapper.IsMalformed;
         var appended = false;
         for (var i = 0; i < mapper.Count; i++)
         {

@@ -9,6 +9,7 @@ public sealed class News
 
     public int id;
     public string type = "";
+    /// <summary>The feed's title as it came, markup and all.</summary>
     public string title = "";
     public string excerpt = "";
     public string content = "";
@@ -19,4 +20,7 @@ public sealed class News
     public string thumbPath = "";
     public string permaLink = "";
     public DateTime date;
+
+    /// <summary>The title as the lobby draws it: cleaned up as the excerpt and the content are.</summary>
+    public string ShownTitle => FeedText.StripStuff(title);
 }

@@ -123,6 +123,7 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
 
         Assert.True(reader.ErrorFlag);
         Assert.True(reader.NoChangesFlag);
+        Assert.Equal(FeedFault.NoAnswer, reader.Fault);
         Assert.Equal(lastText, reader.mLastText);
         Assert.Equal(2, reader.newsList.Count);
         string error = mLobby.Host.Log.Entries.Last(e => e.Message.StartsWith("JSON ERROR: ", StringComparison.Ordinal)).Message;
@@ -161,17 +162,19 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
         Assert.Equal([FeedPath], mServer.Requests.Select(r => r.Split(' ')[1]));
     }
 
+    /// <summary>A text that is no JSON is told apart from JSON without posts: logged, and named so for the sign, also when it comes again.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("[]")]
-    [InlineData("[{\"id\": 1, \"categories\": [\"Sonstiges\"]}]")]
-    [InlineData("[{\"id\": \"eins\", \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"}]")]
-    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"kein Datum\"}]")]
-    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"")]
-    [InlineData("{{{{ not json")]
-    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"title\": \"\\ud800 unterminated")]
-    [InlineData("deep")]
-    public void ATextWithoutAUsablePostFinishesWithEmptyLists(string text)
+    [InlineData("", FeedFault.None)]
+    [InlineData("[]", FeedFault.None)]
+    [InlineData("[{\"id\": 1, \"categories\": [\"Sonstiges\"]}]", FeedFault.None)]
+    [InlineData("[{\"id\": \"eins\", \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"}]", FeedFault.None)]
+    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"kein Datum\"}]", FeedFault.None)]
+    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"", FeedFault.Unreadable)]
+    [InlineData("{{{{ not json", FeedFault.Unreadable)]
+    [InlineData("<html><body>Wartungsarbeiten</body></html>", FeedFault.Unreadable)]
+    [InlineData("[{\"id\": 1, \"categories\": [\"News-App\"], \"title\": \"\\ud800 unterminated", FeedFault.Unreadable)]
+    [InlineData("deep", FeedFault.Unreadable)]
+    public void ATextWithoutAUsablePostFinishesWithEmptyLists(string text, FeedFault fault)
     {
         if (text == "deep")
             text = new string('[', 100_000) + "{\"id\": 1, \"categories\": [\"News-App\"], \"date\": \"2014-04-18\"}";
@@ -185,6 +188,11 @@ public sealed class JsonMagicTests : IAsyncLifetime, IDisposable
         Assert.Equal(text.Length == 0, reader.NoChangesFlag);
         Assert.Empty(reader.newsList);
         Assert.Empty(reader.videoList);
+        Assert.Equal(fault, reader.Fault);
+        Assert.Equal(fault == FeedFault.Unreadable, mLobby.Host.Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.StartsWith("JSON ERROR: ", StringComparison.Ordinal)));
+
+        ReadToEnd(reader);
+        Assert.Equal(fault, reader.Fault);
     }
 
     [Fact]

@@ -8,6 +8,17 @@ public static class NoConnectionSign
 {
     public const string Caption = "Keine Verbindung";
 
+    /// <summary>Under the sign of a feed box while the server may be asked again.</summary>
+    public const string RetryHint = "Tippen für einen neuen Versuch";
+
+    /// <summary>Under the sign while the server is asked again.</summary>
+    public const string Asking = "Verbindung wird gesucht ...";
+
+    public const string UnreadableAnswer = "Die Antwort des Servers\nkonnte nicht gelesen werden.";
+
+    /// <summary>What the feed boxes say under the sign after a read that failed so.</summary>
+    public static string NoticeOf(FeedFault fault) => fault == FeedFault.Unreadable ? UnreadableAnswer + "\n" + RetryHint : RetryHint;
+
     private static readonly Color Waves = new(0.82f, 0.86f, 0.95f, 1);
     private static readonly Color Strike = new(0.9f, 0.16f, 0.16f, 1);
     private static readonly Color Badge = new(0.05f, 0.06f, 0.16f, 0.92f);

@@ -72,6 +72,8 @@ public static class DetailViewTemplate
             v.contentBox = content.Box;
             v.arrowGlowTop = glowTop;
             v.arrowGlowBtm = glowBtm;
+            v.arrowTop = arrowTop.GameObject.GetComponent<UISprite>();
+            v.arrowBtm = arrowBtm.GameObject.GetComponent<UISprite>();
             v.windowTop = top;
             v.windowBtm = bottom;
             v.windowFill = fill;

@@ -220,6 +220,8 @@ public sealed class detailContentBox : Behaviour
             mPicture = picture;
             if (mPicMaterial != null)
                 mPicMaterial.MainTexture = picture;
+            // The widget drew nothing while its material had no picture: its quads are laid out anew.
+            pic?.MarkAsChanged();
             hideLoader(true);
         }
     }

@@ -19,6 +19,10 @@ public sealed class detailGUIscript : Behaviour
     public GameObject? contentBox;
     public UIWidget? arrowGlowTop;
     public UIWidget? arrowGlowBtm;
+
+    /// <summary>The arrow buttons; shown only while the content is taller than the window, so an arrow always has somewhere to go.</summary>
+    public UIWidget? arrowTop;
+    public UIWidget? arrowBtm;
     public UISprite? windowTop;
     public UISprite? windowBtm;
     public UISprite? windowFill;
@@ -75,7 +79,7 @@ public sealed class detailGUIscript : Behaviour
         // A picture still on its way, or a pending reset, belongs to the content before.
         StopPictureRoutines();
         resizeView(Screen.Width, Screen.Height);
-        box!.setHeadText(data.title ?? "");
+        box!.setHeadText(data.ShownTitle);
         box.setDate(data.date.ToString("dd.MM.yyyy", CultureInfo.InvariantCulture));
         if (data.imagePath == null || textMode)
         {
@@ -108,6 +112,9 @@ public sealed class detailGUIscript : Behaviour
     protected override void OnFrame()
     {
         float y = ScrollPosition, half = Half, height = ContentHeight;
+        bool scrolls = height - half > half;
+        ShowArrow(arrowTop, scrolls);
+        ShowArrow(arrowBtm, scrolls);
         if (y >= height - half - 5)
             hideBtmArrowGlow();
         else
@@ -291,6 +298,12 @@ public sealed class detailGUIscript : Behaviour
         UICamera? ui = cam.GetComponent<UICamera>();
         if (IsAlive(ui))
             ui!.Enabled = on;
+    }
+
+    private static void ShowArrow(UIWidget? arrow, bool on)
+    {
+        if (IsAlive(arrow) && arrow!.GameObject.ActiveSelf != on)
+            arrow.GameObject.SetActive(on);
     }
 
     private static void ShowGlow(UIWidget? glow)

@@ -15,6 +15,10 @@ public static class KioskMenuBox
     private const float ArrowWidth = 60f;
     private const float ArrowHeight = 30f;
     private const float HeadlineScale = 0.85f;
+    private const float NoticeY = -NoConnectionSize / 2 - 12;
+    private const float NoticeScale = 0.45f;
+
+    private static readonly Color NoticeColor = new(0.82f, 0.86f, 0.95f, 1);
 
     private static readonly Color HeadlineShadow = new(0.12f, 0.01f, 0.05f, 1);
 
@@ -34,7 +38,16 @@ public static class KioskMenuBox
         script.arrowBtm = Arrow("arrowBtm", mainControl.BottomArrowTag, -LobbySceneArt.ArrowY, box);
         MeshRenderer sign = KioskSceneParts.Picture("noConnection", LobbySceneArt.NoConnection, NoConnectionSize, NoConnectionSize, new Vector3(0, 0, -5), box);
         sign.Enabled = false;
+        BoxCollider touch = sign.GameObject.AddComponent<BoxCollider>();
+        touch.Size = new Vector3(NoConnectionSize, NoConnectionSize, 10);
+        touch.Enabled = false;
+        sign.GameObject.AddComponent<FeedSignScript>();
         script.centerPlane = sign.GameObject;
+        script.notice = KioskSceneParts.Label("noConnectionNotice", "", new Vector3(0, NoticeY, -5), NoticeColor, box);
+        script.notice.Transform.LocalScale = new Vector3(NoticeScale, NoticeScale, NoticeScale);
+        script.notice.Anchor = TextAnchor.UpperCenter;
+        script.notice.Alignment = TextAlignment.Center;
+        script.notice.GameObject.GetComponent<MeshRenderer>()!.Enabled = false;
         return box;
     }
 

@@ -7,7 +7,8 @@ public sealed partial class mainControl
     public const float CircleRadius = 6.5f;
     public const float BoxAngleStep = 36f;
     public const float HolderShownY = -0.45f;
-    public const float HolderHiddenY = -6f;
+    /// <summary>Low enough that the nearest box, title plate and all, is below the main camera's view.</summary>
+    public const float HolderHiddenY = -11f;
     public const string TopArrowTag = "topArrowBTN";
     public const string BottomArrowTag = "btmArrowBTN";
 
@@ -66,18 +67,22 @@ public sealed partial class mainControl
             menuBoxScript script = box.GetComponent<menuBoxScript>()!;
             script.setHeadLine(headlineArray[id]);
             script.setID(id);
-            GUIgroupScript? group = MakeGroup(id, box);
-            if (IsAlive(group))
-                FillGroup(id, group!, script, param, listed);
+            FillBox(id, script, param, listed);
             boxList[id] = script;
-            if (IsAlive(group))
-            {
-                script.setGuiGroup(group!.GameObject);
-                script.setGroupID(id);
-            }
         }
         SceneManager.UnloadUnusedResources();
         boxesCreated = true;
+    }
+
+    /// <summary>The box's teaser group made and filled, and handed to the box.</summary>
+    private void FillBox(int id, menuBoxScript box, string param, List<ListedGame> listed)
+    {
+        GUIgroupScript? group = MakeGroup(id, box.GameObject);
+        if (!IsAlive(group))
+            return;
+        FillGroup(id, group!, box, param, listed);
+        box.setGuiGroup(group!.GameObject);
+        box.setGroupID(id);
     }
 
     private GameObject? GroupTemplate(int id) => id switch
@@ -124,6 +129,7 @@ public sealed partial class mainControl
         {
             checkMenuBoxVisible();
             checkMenuID();
+            CheckFeedBoxInFront();
         }
         activateBoxScrolling(idx);
         if (Input.GetKeyDown(Input.BackKey))

@@ -21,7 +21,9 @@ public sealed partial class mainControl
                 if (!online)
                 {
                     group.deactivateContents(true);
+                    box.setNoConnectText(FeedNotice());
                     box.showNoConnectSym(true);
+                    mFeedMissing = true;
                 }
                 else if (id == VideoBoxId)
                 {
@@ -76,9 +78,9 @@ public sealed partial class mainControl
         {
             News post = news[position];
             if (post.type == News.NormalType)
-                group.createTeaserBox("news", position, post.title, post.excerpt, post.imagePath, false, post.permaLink);
+                group.createTeaserBox("news", position, post.ShownTitle, post.excerpt, post.imagePath, false, post.permaLink);
             else if (post.type == News.ExternalType)
-                group.createTeaserBox("news", position, post.title, "", post.thumbPath, true, post.permaLink);
+                group.createTeaserBox("news", position, post.ShownTitle, "", post.thumbPath, true, post.permaLink);
         }
     }
 

@@ -52,9 +52,18 @@ public sealed partial class mainControl
             yield break;
         }
         ZyqTrackerScript.StartSession();
-        if (IsOffline())
+        // The reader takes one read at a time: one asked again for the feed boxes answers for both.
+        if (IsOffline() || mFeedReading)
             yield break;
-        yield return jsonReader!.read();
+        mFeedReading = true;
+        try
+        {
+            yield return jsonReader!.read();
+        }
+        finally
+        {
+            mFeedReading = false;
+        }
         if (jsonReader.NoChangesFlag)
             yield break;
         if (IsAlive(BgBusySymbol))

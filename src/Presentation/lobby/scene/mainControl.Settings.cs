@@ -1,6 +1,6 @@
 namespace SlotKiosk.Presentation.Lobby;
 
-/// <summary>The settings screen (volume, push switch, the reset of all games, the social page; stored when the screen is left) and the corner buttons that open and close it.</summary>
+/// <summary>The settings screen (volume, push switch, the reset of all games, the social page; stored whenever the screen is left) and the corner buttons that open and close it.</summary>
 public sealed partial class mainControl
 {
     public const string VolumeKey = "volume";
@@ -20,6 +20,9 @@ public sealed partial class mainControl
 
     /// <summary>Push switch, 1 on, 0 off.</summary>
     public int pushEnabled { get; private set; } = 1;
+
+    /// <summary>The settings screen is open: what it shows is stored when it closes.</summary>
+    public bool SettingsOpen { get; private set; }
 
     /// <summary>Volume 0 to 1 of every lobby sound.</summary>
     public float mainVolume { get; private set; } = 0.5f;
@@ -82,10 +85,25 @@ public sealed partial class mainControl
         }
         else
         {
+            if (SettingsOpen)
+                storeSettings();
             stopped = false;
             SettingsBoxScript()?.hide();
             showBoxHolder();
         }
+        SettingsOpen = para;
+    }
+
+    /// <summary>
+    /// The screen's volume and push switch into the stored settings, and the push client told: whichever way the
+    /// screen is left (its back button, the menu key, or the app quitting while it is open).
+    /// </summary>
+    private void storeSettings()
+    {
+        StoredSettings.SetFloat(VolumeKey, mainVolume);
+        StoredSettings.SetInt(PushKey, pushEnabled);
+        if (IsAlive(mPushClient))
+            mPushClient!.SendMessage("Register", pushEnabled != 0);
     }
 
     public void UIbuttonClicked(GameObject btn)
@@ -104,10 +122,6 @@ public sealed partial class mainControl
                 break;
             case "settings_backBTN":
                 PlayClick();
-                StoredSettings.SetFloat(VolumeKey, mainVolume);
-                StoredSettings.SetInt(PushKey, pushEnabled);
-                if (IsAlive(mPushClient))
-                    mPushClient!.SendMessage("Register", pushEnabled != 0);
                 showSettingsScreen(false);
                 break;
             case "BTN_push_on":

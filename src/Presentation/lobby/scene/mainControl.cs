@@ -77,7 +77,13 @@ public sealed partial class mainControl : Behaviour
         writeDefaultHiScores();
     }
 
-    protected override void OnDestroying() => msPmScript = null;
+    protected override void OnDestroying()
+    {
+        msPmScript = null;
+        // The back key, a closed window or a signal quits the app with the settings screen still open.
+        if (SettingsOpen)
+            storeSettings();
+    }
 
     protected override void OnStart() => StartRoutine(StartCoR());
 
@@ -137,6 +143,7 @@ public sealed partial class mainControl : Behaviour
         if (!IsAlive(jsonReader) || !jsonReader!.finished)
             return;
         CancelCall(nameof(checkJsonProgress));
+        mLastFeedReadEnd = Time.RealTimeSinceStartup;
         StartRoutine(mainInit(jsonReader.ErrorFlag ? StaticParam : DynamicParam));
     }
 

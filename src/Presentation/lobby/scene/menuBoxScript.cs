@@ -11,6 +11,9 @@ public sealed class menuBoxScript : Behaviour
     public GameObject? arrowTop;
     public GameObject? arrowBtm;
     public GameObject? centerPlane;
+
+    /// <summary>The line under the no-connection sign: what happened, and that a press on the sign asks again.</summary>
+    public TextMesh? notice;
     private int _id;
     public GameObject? guiGroup;
     public GameObject? scrollGroup;
@@ -51,7 +54,22 @@ public sealed class menuBoxScript : Behaviour
             guiGroup!.SendMessage(message, argument);
     }
 
-    public void showNoConnectSym(bool para) => SetRenderer(centerPlane, para);
+    /// <summary>The sign, its line and its touch area (a press on it asks the feed again) on or off.</summary>
+    public void showNoConnectSym(bool para)
+    {
+        SetRenderer(centerPlane, para);
+        if (IsAlive(notice))
+            SetRenderer(notice!.GameObject, para);
+        Collider? touch = IsAlive(centerPlane) ? centerPlane!.GetComponent<Collider>() : null;
+        if (IsAlive(touch))
+            touch!.Enabled = para;
+    }
+
+    public void setNoConnectText(string tx)
+    {
+        if (IsAlive(notice))
+            notice!.Text = tx;
+    }
 
     public void show() => Transform.LocalPosition = Transform.LocalPosition with { Y = 0 };
 

@@ -33,7 +33,7 @@ public static class GUIgroupTemplates
         (galerieGuiPF, 0, 130f, 1120f, VideoTeaser),
         (newsGuiPF, 1, 130f, 1120f, NewsTeaser),
         (gamesGuiPF, 2, 130f, 1120f, GameTeaserTemplate.Build),
-        (hiscoreGuiPF, 3, 170f, 690f, HiscoreTeaser),
+        (hiscoreGuiPF, 3, 170f, 720f, HiscoreTeaser),
         (gamesInfoGuiPF, 4, 130f, 570f, GamesInfoTeaser),
         (praevGuiPF, 5, 72f, 800f, InfoTeaser),
     ];

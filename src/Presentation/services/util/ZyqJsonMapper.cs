@@ -10,6 +10,7 @@ public sealed class ZyqJsonMapper
 {
     readonly string mJsonString;
     readonly bool mSuccessfulFlag;
+    bool mMalformedFlag;
     readonly List<Dictionary<string, object>> mDataObjects = [];
 
     public ZyqJsonMapper(string jsonString)
@@ -20,12 +21,16 @@ public sealed class ZyqJsonMapper
 
     public bool IsSuccessful => mSuccessfulFlag;
 
+    /// <summary>The text broke off as no JSON text does; the records before the fault are kept.</summary>
+    public bool IsMalformed => mMalformedFlag;
+
     public int Count => mDataObjects.Count;
 
     /// <summary>Maps the text anew into the records; true when at least one record was completed.</summary>
     public bool MapJson()
     {
         mDataObjects.Clear();
+        mMalformedFlag = false;
         bool completed = false;
         try
         {
@@ -42,6 +47,7 @@ public sealed class ZyqJsonMapper
         catch (JsonException)
         {
             // Malformed or cut-off text: the records completed so far stay.
+            mMalformedFlag = true;
         }
         return completed;
     }

@@ -49,6 +49,8 @@ public sealed class DetailPictureTests : IAsyncLifetime
     public void ThePictureArrivesFromTheWebAndReplacesPlaceholderAndLoader()
     {
         using var rig = new DetailHost();
+        // closed a while first, as in the lobby: its picture widget has been laid out empty by then
+        rig.Host.StepSeconds(0.5);
         rig.Open(DetailHost.Post(content: "Mit Bild.", imagePath: "  " + mServer.BaseUrl + "/bilder/walzen.png \n"));
         rig.Host.StepUntilSettled(() => rig.View.contentPic!.GameObject.ActiveSelf, 10, "the picture");
 
@@ -58,7 +60,8 @@ public sealed class DetailPictureTests : IAsyncLifetime
         Assert.False(((Texture2D)shown).IsReadable);
         Assert.False(rig.View.contentPicNull!.GameObject.ActiveSelf);
         Assert.False(rig.View.contentPicLoader!.GameObject.ActiveSelf);
-        Assert.Contains(rig.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems, i => ReferenceEquals(i.Texture, shown));
+        // drawn, not only set: its quads are there
+        Assert.Contains(rig.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems, i => ReferenceEquals(i.Texture, shown) && i.Mesh.VertexCount > 0);
         Assert.Equal(["GET /bilder/walzen.png"], mServer.RequestsTo("GET"));
     }
 

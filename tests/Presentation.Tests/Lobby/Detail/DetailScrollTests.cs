@@ -39,6 +39,7 @@ public sealed class DetailScrollTests
     public void HoldingTheBottomArrowRunsAt500UnitsASecondAndEasesIntoTheEnd()
     {
         using DetailHost rig = OpenLong();
+        Assert.True(rig.View.arrowTop!.GameObject.ActiveSelf && rig.View.arrowBtm!.GameObject.ActiveSelf);
         float end = rig.ContentHeight - rig.Half;
         rig.Host.Engine.MakeCurrent();
         rig.View.contentBox!.Transform.LocalPosition = rig.View.contentBox.Transform.LocalPosition with { Y = end - 150 };
@@ -101,13 +102,17 @@ public sealed class DetailScrollTests
         Assert.Equal(0, rig.View.arrowGlowBtm.Alpha);
     }
 
+    /// <summary>Content that fits the window shows no arrows (they would lead nowhere): a press where one stood moves nothing.</summary>
     [Fact]
     public void ContentThatFitsTheWindowNeitherScrollsNorGlows()
     {
         using var rig = new DetailHost();
         rig.Open(DetailHost.Post(content: "Kurz."), informationItem: true);
         Assert.True(rig.ContentHeight < 2 * rig.Half);
-        Vector2 arrow = rig.PointOf("framePanel/arrowBtm");
+        Assert.False(rig.View.arrowTop!.GameObject.ActiveSelf);
+        Assert.False(rig.View.arrowBtm!.GameObject.ActiveSelf);
+        Vector3 place = rig.View.cam!.WorldToScreenPoint(rig.View.arrowBtm.Transform.Position);
+        Vector2 arrow = new(place.X, place.Y);
         rig.Host.TouchDown(arrow);
         rig.Host.StepSeconds(0.5);
         rig.Host.TouchUp(arrow);

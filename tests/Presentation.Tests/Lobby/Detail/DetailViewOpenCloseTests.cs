@@ -80,13 +80,14 @@ public sealed class DetailViewOpenCloseTests
         Assert.Contains("Info ohne Datum", rig.VisibleTexts);
     }
 
+    /// <summary>A title is cleaned up as the reader cleans a post's text; markup left in a text is shown as written, never as styling.</summary>
     [Fact]
-    public void MarkupInAFeedTextIsShownAsWritten()
+    public void ATitlesMarkupIsRemovedAndMarkupInTheTextIsShownAsWritten()
     {
         using var rig = new DetailHost();
-        const string title = "<b>Neu</b> im <color=red>Kiosk</color>";
-        rig.Open(DetailHost.Post(title, "Text mit <i>Auszeichnung</i>."));
-        Assert.Equal(title.Count(c => c != ' '), rig.View.contentHead!.Layout.Glyphs.Count);
+        rig.Open(DetailHost.Post("Neu: <b>Torvello</b> &amp; <color=red>mehr</color>", "Text mit <i>Auszeichnung</i>."));
+        Assert.Equal("Neu: Torvello  mehr", rig.View.contentHead!.Text);
+        Assert.Equal("Neu:Torvellomehr".Length, rig.View.contentHead.Layout.Glyphs.Count);
         Assert.Contains(rig.View.contentTopText!.Layout.Glyphs, g => g.Char == '<');
     }
 

@@ -193,6 +193,83 @@ public sealed class KioskLobbyTests
         Assert.Empty(host.Errors);
     }
 
+    /// <summary>The highest point of a renderer in the main camera's view, 0 its bottom edge and 1 its top.</summary>
+    private static float TopInView(Renderer renderer)
+    {
+        Bounds b = renderer.Bounds;
+        Camera camera = Camera.Main!;
+        float top = float.NegativeInfinity;
+        foreach (float x in new[] { b.Min.X, b.Max.X })
+        {
+            foreach (float y in new[] { b.Min.Y, b.Max.Y })
+            {
+                foreach (float z in new[] { b.Min.Z, b.Max.Z })
+                    top = MathF.Max(top, camera.WorldToViewportPoint(new Vector3(x, y, z)).Y);
+            }
+        }
+        return top;
+    }
+
+    /// <summary>
+    /// The frames, title plates, headlines, arrows and signs of the boxes standing on the circle (not those put out of
+    /// the way above it); their teasers are clipped to the panel inside the frame.
+    /// </summary>
+    private static IEnumerable<Renderer> DrawnBoxParts(HeadlessHost host) =>
+        Enumerable.Range(0, mainControl.numBoxes)
+            .Select(id => host.FindAny("box_" + id)!)
+            .Where(box => box.Transform.LocalPosition.Y == 0)
+            .SelectMany(box => Enumerable.Range(0, box.Transform.ChildCount).Select(i => box.Transform.GetChild(i).GameObject.GetComponent<Renderer>()))
+            .OfType<Renderer>()
+            .Where(renderer => renderer.Enabled);
+
+    /// <summary>Whenever the settings screen opens, the first time too, the circle goes below the view, headlines and all.</summary>
+    [Fact]
+    public void TheSettingsKeyTakesEveryBoxOutOfTheViewAndBringsItBack()
+    {
+        using HeadlessHost host = OpenLobby();
+        for (int opening = 1; opening <= 2; opening++)
+        {
+            Assert.True(DrawnBoxParts(host).Max(TopInView) > 0.5f, "the front box stands in view before opening " + opening);
+            host.TapKey(Key.F1);
+            host.StepSeconds(1.5);
+            Assert.True(Controller(host).SettingsOpen);
+            Renderer highest = DrawnBoxParts(host).MaxBy(TopInView)!;
+            Assert.True(TopInView(highest) < 0, $"opening {opening}: {highest.GameObject.Name} of {highest.Transform.Parent?.GameObject.Name} reaches {TopInView(highest)} of the view's height");
+
+            host.TapKey(Key.F1);
+            host.StepSeconds(2);
+            Assert.False(Controller(host).SettingsOpen);
+        }
+        Assert.Empty(host.Errors);
+    }
+
+    public static TheoryData<string> SettingsCloses => new() { "settings_backBTN", "F1", "Escape" };
+
+    /// <summary>The back button, the settings key that opened the screen, and the back key that quits the app from it: each stores what the screen shows.</summary>
+    [Theory]
+    [MemberData(nameof(SettingsCloses))]
+    public void WhateverLeavesTheSettingsScreenStoresItsVolumeAndPushSwitch(string close)
+    {
+        using HeadlessHost host = OpenLobby();
+        host.TapKey(Key.F1);
+        host.StepSeconds(1.5);
+        host.TapObject("BTN_push_off");
+        host.Find("volumeSlider")!.GetComponent<settingsSliderScript>()!.UIsliderChanged(0.2f);
+        host.Step(2);
+        Assert.False(StoredSettings.HasKey(mainControl.PushKey));
+
+        if (close == "settings_backBTN")
+            host.TapObject(close);
+        else
+            host.TapKey(close == "F1" ? Key.F1 : Key.Escape);
+        host.Step(2);
+
+        Assert.Equal(close == "Escape", host.Engine.IsShutDown);
+        Assert.Equal(0, StoredSettings.GetInt(mainControl.PushKey, 1));
+        Assert.Equal(0.2f, StoredSettings.GetFloat(mainControl.VolumeKey), 3);
+        Assert.Empty(host.Errors);
+    }
+
     [Fact]
     public void TheCornerButtonsOpenAndCloseTheSettingsScreenByTouch()
     {

@@ -58,6 +58,87 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
 
     private GUIgroupScript Group(int box) => mLobby!.Host.Get<GUIgroupScript>("boxHolder/box_" + box + "/GUIgroup");
 
+    private string SignNotice(int box) => mLobby!.Host.FindAny("boxHolder/box_" + box)!.GetComponent<menuBoxScript>()!.notice!.Text;
+
+    private int FeedReads => mServer.Requests.Count(r => r == "GET " + FeedPath);
+
+    private void PressSign(int box)
+    {
+        mLobby!.Host.TapObject("boxHolder/box_" + box + "/noConnection");
+        mLobby.Host.StepSeconds(0.5);
+    }
+
+    /// <summary>
+    /// A feed whose server failed at the start is asked again, one read at a time and not sooner than the retry
+    /// interval after the last: by a press on the sign, and when a feed box comes back to the front. A read that
+    /// brings the feed fills both boxes where the circle stands.
+    /// </summary>
+    [Fact]
+    public void AFeedThatFailedAtTheStartIsAskedAgainByAPressOnTheSignAndWhenItsBoxComesBack()
+    {
+        mServer.Break(FeedPath, ContentFault.Status500);
+        Open(mServer.BaseUrl);
+        Assert.Equal(1, FeedReads);
+        Assert.Equal(NoConnectionSign.RetryHint, SignNotice(mainControl.VideoBoxId));
+
+        PressSign(mainControl.VideoBoxId);
+        Assert.Equal(1, FeedReads);
+
+        mLobby!.Host.StepSeconds(mainControl.FeedRetrySeconds);
+        PressSign(mainControl.VideoBoxId);
+        mLobby.Host.StepUntilSettled(() => FeedReads == 2 && SignNotice(mainControl.VideoBoxId) == NoConnectionSign.RetryHint, 20, "the second read");
+        Assert.True(ShowsNoConnectionSign(mainControl.VideoBoxId));
+
+        mServer.Mend(FeedPath);
+        mLobby.TurnTo(mainControl.GamesBoxId);
+        mLobby.Host.StepSeconds(mainControl.FeedRetrySeconds);
+        Assert.Equal(2, FeedReads);
+        mLobby.TurnTo(mainControl.NewsBoxId);
+        mLobby.Host.StepUntilSettled(() => Group(mainControl.NewsBoxId).teaserList.Count == 3, 20, "the news from the third read");
+
+        Assert.Equal(3, FeedReads);
+        Assert.Equal(mainControl.NewsBoxId, mLobby.Lobby.idx);
+        Assert.Equal(2, Group(mainControl.VideoBoxId).teaserList.Count);
+        Assert.False(ShowsNoConnectionSign(mainControl.VideoBoxId));
+        Assert.False(ShowsNoConnectionSign(mainControl.NewsBoxId));
+        mLobby.TapTeaser(mainControl.NewsBoxId, 0);
+        Assert.True(mLobby.Host.Get<detailGUIscript>(detailGUIscript.ObjectName).activated);
+
+        mLobby.Host.StepSeconds(mainControl.FeedRetrySeconds);
+        mLobby.Host.Get<detailGUIscript>(detailGUIscript.ObjectName).hideView();
+        mLobby.TurnTo(mainControl.VideoBoxId);
+        Assert.Equal(3, FeedReads);
+        Assert.Empty(mLobby.Host.Errors);
+    }
+
+    /// <summary>A title with markup is drawn cleaned up on its teaser and its page, as its excerpt and text are; the post keeps the title as it came.</summary>
+    [Fact]
+    public void ANewsTitleIsDrawnWithoutItsMarkupOnTheTeaserAndThePage()
+    {
+        Serve(Feed("Neu: <b>Torvello</b> &amp; mehr"));
+        OpenOnline();
+        mLobby!.TurnTo(mainControl.NewsBoxId);
+        GUIteaserNewsScript teaser = mLobby.Host.Get<GUIteaserNewsScript>(KioskSceneHost.TeaserPath(mainControl.NewsBoxId, 0));
+        Assert.Equal("Neu: Torvello  mehr", teaser.headline!.Text);
+
+        mLobby.TapTeaser(mainControl.NewsBoxId, 0);
+        Assert.Equal("Neu: Torvello  mehr", mLobby.Host.Get<detailGUIscript>(detailGUIscript.ObjectName).contentHead!.Text);
+        Assert.Equal("Neu: <b>Torvello</b> &amp; mehr", mLobby.Lobby.jsonReader!.newsList[0].title);
+    }
+
+    /// <summary>An answer that is no JSON leaves the feed boxes offline; the log and the sign say why.</summary>
+    [Fact]
+    public void AnAnswerThatIsNoJsonIsLoggedAndTheSignSaysItCouldNotBeRead()
+    {
+        Serve("<html><body>Wartungsarbeiten</body></html>");
+        Open(mServer.BaseUrl);
+
+        AssertOfflineBoxes();
+        Assert.Equal(NoConnectionSign.NoticeOf(FeedFault.Unreadable), SignNotice(mainControl.NewsBoxId));
+        Assert.Contains("konnte nicht gelesen werden", SignNotice(mainControl.VideoBoxId));
+        Assert.Contains(mLobby!.Host.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("no JSON text", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(null)]                      // a fresh install has no content address
     [InlineData("http://example.invalid")]  // plain http only for loopback
@@ -65,6 +146,10 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     {
         Open(address);
         AssertOfflineBoxes();
+        // nothing to ask again: no hint under the sign, and a press on it asks nobody
+        Assert.Equal("", SignNotice(mainControl.NewsBoxId));
+        mLobby!.Host.StepSeconds(mainControl.FeedRetrySeconds);
+        PressSign(mainControl.VideoBoxId);
         Assert.Empty(mServer.Requests);
     }
 

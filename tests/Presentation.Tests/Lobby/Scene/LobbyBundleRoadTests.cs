@@ -98,8 +98,11 @@ public sealed class LobbyBundleRoadTests : IDisposable
 
     private static string LastLines(HeadlessHost host) => string.Join(" | ", host.Log.Entries.Select(e => e.Message).TakeLast(10));
 
+    /// <summary>Once the circle has risen into view (back from a game it may stand turned to the games box already).</summary>
     private static void TurnToGamesBox(HeadlessHost host)
     {
+        host.StepUntilSettled(() => MathF.Abs(host.Get<mainControl>(mainControl.ObjectName).boxHolder!.Position.Y - mainControl.HolderShownY) < 0.001f,
+            20, "the circle in view");
         for (int turn = 0; turn < 6 && host.Get<mainControl>(mainControl.ObjectName).idx != mainControl.GamesBoxId; turn++)
         {
             host.TouchDown(new Vector2(700, 320));

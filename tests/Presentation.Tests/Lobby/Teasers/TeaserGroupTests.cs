@@ -112,6 +112,26 @@ public sealed class TeaserGroupTests
         }
     }
 
+    /// <summary>At the start of a list its window's bottom edge falls between two teasers: no teaser (no high-score row) is shown cut.</summary>
+    [Fact]
+    public void TheWindowAtTheStartOfAListShowsOnlyWholeTeasers()
+    {
+        foreach (string template in GUIgroupTemplates.Names)
+        {
+            using var rig = new TeaserGroupRig(template, IdOf(template), Teasers(KindOf(template), 6));
+            Rect window = GUIgroupTemplates.WindowOf(template);
+            BoxCollider touch = rig.Group.box!.GetComponent<BoxCollider>()!;
+            int spacing = GUIgroupScript.SpacingOf(KindOf(template));
+            for (int k = 0; k < 6; k++)
+            {
+                float top = rig.Group.scrollGroup!.LocalPosition.Y - spacing * k + touch.Center.Y + touch.Size.Y / 2f;
+                float bottom = top - touch.Size.Y;
+                Assert.False(top > window.YMin && bottom < window.YMin,
+                    $"teaser {k} of {template} ({bottom}..{top}) is cut by the window's bottom at {window.YMin}");
+            }
+        }
+    }
+
     private static int IdOf(string template) => GUIgroupTemplates.Names.ToList().IndexOf(template);
 
     private static string KindOf(string template) => new[] { "galerie", "news", "games", "hiscores", "gamesInfo", "info" }[IdOf(template)];
