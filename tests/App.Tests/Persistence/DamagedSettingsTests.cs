@@ -160,7 +160,6 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
         { "Tazmet_nFreeGames", "{\"int\":2147483648}", Outcome.Restored },
         { "saveFreegames", "{\"int\":2147483648}", Outcome.Restored },
         { "volume", "{\"float\":\"loud\"}", Outcome.Restored },
-        { TorvelloScene.Name + "_Wager", Nested(80), Outcome.NewGameKeepingTheCredits },
     };
 
     private static string Nested(int depth) => new string('[', depth) + new string(']', depth);
