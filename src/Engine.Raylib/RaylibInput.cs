@@ -53,22 +53,28 @@ public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? raw
     {
         input.PointerEvents.AddRange(_nextFrame);
         _nextFrame.Clear();
+        _rawEvents.Clear();
+        rawButtons?.TakeEvents(_rawEvents);
         System.Numerics.Vector2 m = window.MousePosition;
         Vector2 point = box.ToScreenClamped(new Vector2(m.X, m.Y));
         bool moved = m != _lastMouse;
         _lastMouse = m;
-        if (window.IsLeftButtonPressed)
-            _rawPressesUnseen--;
-
         if (window.IsLeftButtonPressed && !_pointerDown && box.ToScreen(new Vector2(m.X, m.Y)) != null)
         {
             _pointerDown = true;
-            input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, point));
+            // A press the state shows a frame or more after it came went down where the device had it; the
+            // pointer's place now follows as a move in the next frame.
+            Vector2 down = RawPressOnPicture(box) ?? point;
+            if (down != point)
+                _lastMouse = new System.Numerics.Vector2(float.NaN, float.NaN);
+            input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, down));
         }
         else if (_pointerDown && moved)
         {
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Move, point));
         }
+        if (window.IsLeftButtonPressed)
+            _rawPressesUnseen--;
         if (_pointerDown && !window.IsLeftButtonDown)
         {
             _pointerDown = false;
@@ -80,12 +86,22 @@ public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? raw
         input.ScrollDelta = window.WheelMove;
     }
 
+    /// <summary>
+    /// Where the oldest raw press the state has not shown yet was, on the picture: one of an earlier frame, else the
+    /// first of this frame's.
+    /// </summary>
+    private Vector2? RawPressOnPicture(Letterbox box)
+    {
+        System.Numerics.Vector2? at = _rawPressesUnseen > 0 ? _rawPressAt
+            : _rawEvents.FirstOrDefault(e => e.Press) is { Press: true } first ? first.PointerOnScreen : null;
+        if (at is not { } screen)
+            return null;
+        System.Numerics.Vector2 m = screen - window.Position;
+        return box.ToScreen(new Vector2(m.X, m.Y));
+    }
+
     private void TakeClicksBetweenFrames(FrameInput input, Letterbox box)
     {
-        if (rawButtons == null)
-            return;
-        _rawEvents.Clear();
-        rawButtons.TakeEvents(_rawEvents);
         foreach (RawButtonEvent e in _rawEvents)
         {
             if (e.Press)

@@ -176,6 +176,26 @@ public sealed class WindowInputTests : IDisposable
         Assert.Empty(Input.Touches);
     }
 
+    [Fact]
+    public void APressTheStateShowsAFrameLateGoesDownWhereTheDeviceHadIt()
+    {
+        mWindow.Mouse = new System.Numerics.Vector2(10, 10);
+        mRaw.Pointer = mWindow.Position + new System.Numerics.Vector2(800, 360);
+        mRaw.Give("p");
+        Frame();
+        Assert.Empty(Input.Touches);
+
+        mWindow.Mouse = new System.Numerics.Vector2(700, 360);
+        mWindow.Press();
+        Frame();
+        Touch began = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Began, new Vector2(1200, 540)), (began.Phase, began.Position));
+
+        Frame();
+        Touch moved = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Moved, new Vector2(1050, 540)), (moved.Phase, moved.Position));
+    }
+
     [Theory]
     [InlineData(false, 360)]
     [InlineData(true, 20)]
