@@ -62,7 +62,7 @@ public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? raw
         if (window.IsLeftButtonPressed && !_pointerDown && box.ToScreen(new Vector2(m.X, m.Y)) != null)
         {
             _pointerDown = true;
-            // A press the state shows a frame or more after it came went down where the device had it; the
+            // A press the state shows only a frame or more after it came goes down where the device had it; the
             // pointer's place now follows as a move in the next frame.
             Vector2 down = RawPressOnPicture(box) ?? point;
             if (down != point)
@@ -87,8 +87,8 @@ public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? raw
     }
 
     /// <summary>
-    /// Where the oldest raw press the state has not shown yet was, on the picture: one of an earlier frame, else the
-    /// first of this frame's.
+    /// Where the raw press the state has not shown yet was, on the picture: the last one of an earlier frame, else the
+    /// first one of this frame's.
     /// </summary>
     private Vector2? RawPressOnPicture(Letterbox box)
     {
