@@ -12,14 +12,19 @@ namespace SlotKiosk.Engine.Raylib;
 /// frames is in the queue but was never down in a state. Each queued key goes down, and up in the same frame when it
 /// is no longer held (the engine shows that up one frame later). A key held across frames goes up in the frame its
 /// release is seen. The mouse has states only: a press seen down in one frame and up in a later one counts. A click
-/// that begins and ends between two frames (a slow frame is longer than a hand's tap) leaves no trace in the states:
-/// the device's own events (<see cref="IRawButtonSource"/>) show it, and it goes down and up in one frame where the
-/// pointer stands on the screen, when the window has the focus.
+/// or a swipe that begins and ends between two frames (a slow frame is longer than a hand's tap or swipe) leaves no
+/// trace in the states: the device's own events (<see cref="IRawButtonSource"/>) show it, with where the pointer
+/// stood on the screen at its press and at its release, when the window has the focus. A click goes down and up in
+/// one frame; a swipe goes down where it was pressed, and moves and lifts where it was let go in the next frame (a
+/// touch that begins in a frame stands where the frame's last event puts it).
 /// </para>
 /// </summary>
 public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? rawButtons = null)
 {
-    private readonly List<bool> _rawEvents = [];
+    private readonly List<RawButtonEvent> _rawEvents = [];
+
+    /// <summary>The end of a swipe taken from the device's events, for the next frame.</summary>
+    private readonly List<PointerEvent> _nextFrame = [];
     private bool _pointerDown;
     private System.Numerics.Vector2 _lastMouse = new(float.NaN, float.NaN);
 
@@ -28,6 +33,9 @@ public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? raw
     /// a frame before the other; a release settles the count.
     /// </summary>
     private int _rawPressesUnseen;
+
+    /// <summary>Where the pointer stood on the screen at the last raw press.</summary>
+    private System.Numerics.Vector2 _rawPressAt;
 
     public RaylibInput(IRawButtonSource? rawButtons) : this(new RaylibWindowInputSource(), rawButtons)
     {
@@ -43,22 +51,30 @@ public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? raw
 
     private void CollectPointer(FrameInput input, Letterbox box)
     {
+        input.PointerEvents.AddRange(_nextFrame);
+        _nextFrame.Clear();
+        _rawEvents.Clear();
+        rawButtons?.TakeEvents(_rawEvents);
         System.Numerics.Vector2 m = window.MousePosition;
         Vector2 point = box.ToScreenClamped(new Vector2(m.X, m.Y));
         bool moved = m != _lastMouse;
         _lastMouse = m;
-        if (window.IsLeftButtonPressed)
-            _rawPressesUnseen--;
-
         if (window.IsLeftButtonPressed && !_pointerDown && box.ToScreen(new Vector2(m.X, m.Y)) != null)
         {
             _pointerDown = true;
-            input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, point));
+            // A press the state shows only a frame or more after it came goes down where the device had it; the
+            // pointer's place now follows as a move in the next frame.
+            Vector2 down = RawPressOnPicture(box) ?? point;
+            if (down != point)
+                _lastMouse = new System.Numerics.Vector2(float.NaN, float.NaN);
+            input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, down));
         }
         else if (_pointerDown && moved)
         {
             input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Move, point));
         }
+        if (window.IsLeftButtonPressed)
+            _rawPressesUnseen--;
         if (_pointerDown && !window.IsLeftButtonDown)
         {
             _pointerDown = false;
@@ -70,27 +86,44 @@ public sealed class RaylibInput(IWindowInputSource window, IRawButtonSource? raw
         input.ScrollDelta = window.WheelMove;
     }
 
+    /// <summary>
+    /// Where the raw press the state has not shown yet was, on the picture: the last one of an earlier frame, else the
+    /// first one of this frame's.
+    /// </summary>
+    private Vector2? RawPressOnPicture(Letterbox box)
+    {
+        System.Numerics.Vector2? at = _rawPressesUnseen > 0 ? _rawPressAt
+            : _rawEvents.FirstOrDefault(e => e.Press) is { Press: true } first ? first.PointerOnScreen : null;
+        if (at is not { } screen)
+            return null;
+        System.Numerics.Vector2 m = screen - window.Position;
+        return box.ToScreen(new Vector2(m.X, m.Y));
+    }
+
     private void TakeClicksBetweenFrames(FrameInput input, Letterbox box)
     {
-        if (rawButtons == null)
-            return;
-        _rawEvents.Clear();
-        rawButtons.TakeEvents(_rawEvents);
-        foreach (bool press in _rawEvents)
+        foreach (RawButtonEvent e in _rawEvents)
         {
-            if (press)
+            if (e.Press)
             {
                 _rawPressesUnseen++;
+                _rawPressAt = e.PointerOnScreen;
                 continue;
             }
             bool unseen = _rawPressesUnseen > 0 && !_pointerDown && !window.IsLeftButtonDown;
             _rawPressesUnseen = 0;
-            System.Numerics.Vector2 m = rawButtons.PointerOnScreen - window.Position;
-            if (unseen && window.IsFocused && box.ToScreen(new Vector2(m.X, m.Y)) is { } point)
+            System.Numerics.Vector2 from = _rawPressAt - window.Position, to = e.PointerOnScreen - window.Position;
+            if (!unseen || !window.IsFocused || box.ToScreen(new Vector2(from.X, from.Y)) is not { } down)
+                continue;
+            Vector2 up = box.ToScreenClamped(new Vector2(to.X, to.Y));
+            input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, down));
+            if (up == down)
             {
-                input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Down, point));
-                input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Up, point));
+                input.PointerEvents.Add(new PointerEvent(0, PointerEventKind.Up, up));
+                continue;
             }
+            _nextFrame.Add(new PointerEvent(0, PointerEventKind.Move, up));
+            _nextFrame.Add(new PointerEvent(0, PointerEventKind.Up, up));
         }
     }
 

@@ -4,8 +4,10 @@ namespace SlotKiosk.Engine.Raylib;
 
 /// <summary>
 /// Raw button events of the X server's pointers, read on a connection of its own. Raw events go to every client
-/// that asks for them on the root window, so the window's own connection keeps its button events. Read on the
-/// frame's thread only.
+/// that asks for them on the root window, so the window's own connection keeps its button events. They carry no
+/// place, so a thread of its own waits for them and asks where the pointer stands as each one comes: a frame later,
+/// the pointer of a swipe would stand where it was let go, and its press would look like a tap there. The
+/// connection is used on that thread only.
 /// </summary>
 public sealed partial class XInputRawButtons : IRawButtonSource
 {
@@ -26,12 +28,19 @@ public sealed partial class XInputRawButtons : IRawButtonSource
     private readonly int _leftButton;
     private readonly IntPtr _event = Marshal.AllocHGlobal(EventSize);
 
+    /// <summary>What the reader took since the frame's last look; locked while either side uses it.</summary>
+    private readonly List<RawButtonEvent> _taken = [];
+    private readonly Thread _reader;
+    private volatile bool _closing;
+
     private XInputRawButtons(IntPtr display, int opcode)
     {
         _display = display;
         _root = XDefaultRootWindow(display);
         _opcode = opcode;
         _leftButton = DeviceButtonOfFirst(display);
+        _reader = new Thread(Read) { IsBackground = true, Name = "X raw buttons" };
+        _reader.Start();
     }
 
     /// <summary>Raw events name the device's buttons before the pointer's mapping.</summary>
@@ -93,25 +102,48 @@ public sealed partial class XInputRawButtons : IRawButtonSource
         return opcode;
     }
 
-    public void TakeEvents(List<bool> events)
+    public void TakeEvents(List<RawButtonEvent> events)
     {
-        while (XPending(_display) > 0)
+        lock (_taken)
         {
+            events.AddRange(_taken);
+            _taken.Clear();
+        }
+    }
+
+    /// <summary>The reader's loop: each raw event as it comes, until the source is closed.</summary>
+    private void Read()
+    {
+        var connection = new PollFd { Fd = XConnectionNumber(_display), Events = PollIn };
+        while (!_closing)
+        {
+            if (XPending(_display) == 0)
+            {
+                // a while at most, so that a close is seen
+                _ = Poll(ref connection, 1, 100);
+                continue;
+            }
             XNextEvent(_display, _event);
             if (Marshal.ReadInt32(_event) != GenericEvent || Marshal.ReadInt32(_event, CookieExtension) != _opcode || XGetEventData(_display, _event) == 0)
                 continue;
             int type = Marshal.ReadInt32(_event, CookieEvtype);
             if (type is RawButtonPress or RawButtonRelease && Marshal.ReadInt32(Marshal.ReadIntPtr(_event, CookieData), RawDetail) == _leftButton)
-                events.Add(type == RawButtonPress);
+            {
+                var taken = new RawButtonEvent(type == RawButtonPress, PointerOnScreen());
+                lock (_taken)
+                    _taken.Add(taken);
+            }
             XFreeEventData(_display, _event);
         }
     }
 
-    public System.Numerics.Vector2 PointerOnScreen =>
+    private System.Numerics.Vector2 PointerOnScreen() =>
         XQueryPointer(_display, _root, out _, out _, out int x, out int y, out _, out _, out _) != 0 ? new(x, y) : new(float.NaN, float.NaN);
 
     public void Dispose()
     {
+        _closing = true;
+        _reader.Join();
         XCloseDisplay(_display);
         Marshal.FreeHGlobal(_event);
     }
@@ -124,7 +156,23 @@ public sealed partial class XInputRawButtons : IRawButtonSource
         public IntPtr Mask;
     }
 
-    private const string X11 = "libX11.so.6", Xi = "libXi.so.6";
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd
+    {
+        public int Fd;
+        public short Events;
+        public short Revents;
+    }
+
+    private const short PollIn = 1;
+
+    private const string X11 = "libX11.so.6", Xi = "libXi.so.6", C = "libc";
+
+    [LibraryImport(C, EntryPoint = "poll")]
+    private static partial int Poll(ref PollFd fds, nuint count, int timeoutMilliseconds);
+
+    [LibraryImport(X11)]
+    private static partial int XConnectionNumber(IntPtr display);
 
     [LibraryImport(X11)]
     private static partial IntPtr XOpenDisplay(IntPtr name);

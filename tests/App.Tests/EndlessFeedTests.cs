@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Net.NetworkInformation;
+using System.Text.RegularExpressions;
 using SkiaSharp;
+using SlotKiosk.App.Commands;
 using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Presentation.Lobby;
 using SlotKiosk.Presentation.Services;
@@ -15,10 +17,10 @@ namespace SlotKiosk.App.Tests;
 public class EndlessFeedTests
 {
     private const long MemoryCeiling = 400L << 20;
-    private const int BoxesInView = 600;
     private const string FeedError = "JSON ERROR: ", FeedRefused = FeedError + "The answer is larger than";
     // The no-connection sign in the middle of the front box, in screenshot pixels.
     private static readonly SKRectI FrontSign = new(850, 477, 1075, 702);
+    private static readonly int SignStroke = FrontSign.Width * FrontSign.Height / 50;
 
     public static TheoryData<bool> Modes => new() { false, true };
 
@@ -34,24 +36,39 @@ public class EndlessFeedTests
         Directory.CreateDirectory(Path.Combine(home, AppProcess.DataFolderName));
         File.WriteAllText(Path.Combine(home, AppProcess.DataFolderName, SecretSettings.ConfigFileName),
             $"{{\"{LobbySettings.ContentAddressSetting}\":\"{server.Address}\"}}");
-        string shot = AppProcess.TempFile("endless.png");
+        string shots = Directory.CreateTempSubdirectory("endless-feed").FullName;
+        string? shot = null;
         long peak = 0;
-        // The window draws a picture to read, over frames paced at the screen's rate. A headless run's clock counts
-        // frames, so its frames are slowed to give the read its time-out in real time, and it runs until the app has
-        // given the feed up, for its cap or any other reason (a loaded machine reads the capped part slower).
+        // A headless run's clock counts frames, so its frames are slowed to give the read its time-out in real time.
+        // Either run goes on until the app has given the feed up, for its cap or any other reason (a loaded machine
+        // reads the capped part slower); the window's then until it shows the sign, looked at on its control channel.
         string[] args = window
-            ? ["--dev", "--frames", (BoxesInView + 60).ToString(), "--screenshot", shot]
+            ? ["--dev", "--control"]
             : ["--dev", "--frames", int.MaxValue.ToString(), "--headless", "--frame-sleep", "20"];
-
-        (int code, string output) = AppProcess.RunOn(home, (process, soFar) =>
+        void Drive(Process process, Func<string> soFar)
         {
             var waited = Stopwatch.StartNew();
-            while (!window && !process.HasExited && !soFar().Contains(FeedError, StringComparison.Ordinal) && waited.Elapsed < HandSteps.Patience)
+            while (!process.HasExited && !soFar().Contains(FeedError, StringComparison.Ordinal) && waited.Elapsed < HandSteps.Patience)
                 peak = Math.Max(peak, Sample(process));
+            if (window && !process.HasExited)
+            {
+                for (int look = 0; shot == null || (RedStroke(shot) <= SignStroke && waited.Elapsed < HandSteps.Patience); look++)
+                {
+                    peak = Math.Max(peak, Sample(process));
+                    shot = Path.Combine(shots, $"look-{look}.png");
+                    process.StandardInput.WriteLine("shot:" + shot);
+                    HandSteps.WaitForLine(soFar, new Regex(Regex.Escape(ControlChannel.ShotLogged + shot) + "$", RegexOptions.Multiline), "the shot " + shot);
+                }
+                process.StandardInput.WriteLine("quit");
+            }
             if (!window && !process.HasExited)
                 process.Kill();
             peak = Math.Max(peak, PeakMemory(process));
-        }, args);
+        }
+
+        (int code, string output) = window
+            ? AppProcess.RunDrivenOn(home, new Dictionary<string, string?>(), Drive, args)
+            : AppProcess.RunOn(home, Drive, args);
 
         Assert.True(code == 0 || !window, output);
         Assert.True(server.RequestsOf(LobbySettings.FeedPath) >= 1, "the lobby asked for the feed: " + output);
@@ -59,6 +76,14 @@ public class EndlessFeedTests
         Assert.True(output.Contains(FeedRefused, StringComparison.Ordinal), "the feed refused for its size: " + output);
         if (!window)
             return;
+        Assert.True(shot != null, output);
+        int stroke = RedStroke(shot);
+        Assert.True(stroke > SignStroke, $"the red stroke of the video box's no-connection sign: {stroke} pixels in {shot}");
+    }
+
+    // The pixels of the no-connection sign's red stroke in a shot.
+    private static int RedStroke(string shot)
+    {
         using SKBitmap image = SKBitmap.Decode(shot);
         int stroke = 0;
         for (int y = FrontSign.Top; y < FrontSign.Bottom; y++)
@@ -68,7 +93,7 @@ public class EndlessFeedTests
                 if (p.Red > 150 && p.Green < 110 && p.Blue < 110 && p.Red > p.Green * 1.6)
                     stroke++;
             }
-        Assert.True(stroke > FrontSign.Width * FrontSign.Height / 50, $"the red stroke of the video box's no-connection sign: {stroke} pixels in {shot}");
+        return stroke;
     }
 
     // The most resident memory seen while the app runs to its end, sampled every 50 ms.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SlotKiosk.Engine;
+using SlotKiosk.Engine.Raylib;
 
 namespace SlotKiosk.App.Commands;
 
@@ -12,6 +13,9 @@ namespace SlotKiosk.App.Commands;
 public sealed class InputScript
 {
     private const int SwipeFrames = 10;
+
+    /// <summary>The design screen a screenshot shows: every point lies on it.</summary>
+    private static readonly DesktopOptions s_designScreen = new();
 
     /// <summary>The last frame a step may start in, so that its release still has a frame number.</summary>
     public const int MaxStepFrame = int.MaxValue - SwipeFrames - 1;
@@ -106,7 +110,10 @@ public sealed class InputScript
             if (!float.TryParse(numbers[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]) || !float.IsFinite(values[i]))
                 throw Bad(step);
         }
-        return Enumerable.Range(0, count).Select(i => new Vector2(values[2 * i], values[2 * i + 1])).ToArray();
+        Vector2[] points = Enumerable.Range(0, count).Select(i => new Vector2(values[2 * i], values[2 * i + 1])).ToArray();
+        if (points.Any(p => p.X < 0 || p.X > s_designScreen.DesignWidth || p.Y < 0 || p.Y > s_designScreen.DesignHeight))
+            throw new UsageException($"--input step \"{step}\" has a point off the {s_designScreen.DesignWidth}x{s_designScreen.DesignHeight} screen.");
+        return points;
     }
 
     private static UsageException Bad(string step) =>

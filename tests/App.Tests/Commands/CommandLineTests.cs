@@ -52,6 +52,20 @@ public class CommandLineTests
         Assert.Throws<UsageException>(() => RunOptions.Parse(args));
     }
 
+    [Theory]
+    [InlineData("10:tap:5000,5000")]
+    [InlineData("10:tap:-5,-5")]
+    [InlineData("10:swipe:1400,540,2500,540")]
+    public void AnInputPointOffTheScreenGivesTheUsageAndExitCode2(string step)
+    {
+        (int code, string output) = AppProcess.Run("--headless", "--scene", EngineTestScene.Name, "--frames", "30", "--input", step);
+
+        Assert.True(code == 2, $"exit {code}: {output}");
+        Assert.Contains($"--input step \"{step}\" has a point off the 1920x1080 screen.", output);
+        Assert.Contains("Usage:", output);
+        Assert.DoesNotContain("Unhandled exception", output);
+    }
+
     [Fact]
     public void InputStepsUpToTheLastFrameRunAreTaken()
     {

@@ -60,6 +60,12 @@ public class InputScriptTests
     [InlineData("5:tap:NaN,1")]
     [InlineData("5:swipe:1,2")]
     [InlineData("5:press:1,2")]
+    [InlineData("10:tap:5000,5000")]
+    [InlineData("10:tap:-5,-5")]
+    [InlineData("10:tap:1920.5,540")]
+    [InlineData("10:tap:960,1081")]
+    [InlineData("10:swipe:1400,540,-1,540")]
+    [InlineData("10:swipe:1400,-0.5,500,540")]
     public void StepsThatCannotBeReadAreUsageErrors(string step) =>
         Assert.Throws<UsageException>(() => InputScript.Parse(step));
 }

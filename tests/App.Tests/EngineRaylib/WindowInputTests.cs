@@ -156,6 +156,46 @@ public sealed class WindowInputTests : IDisposable
         Assert.Equal([new Vector2(960, 540), new Vector2(960, 540)], frame.PointerEvents.Where(e => e.Kind != PointerEventKind.Move).Select(e => e.Position));
     }
 
+    [Fact]
+    public void ASwipeBetweenFramesBeginsWhereItWasPressedAndEndsWhereItWasLetGo()
+    {
+        mWindow.Mouse = new System.Numerics.Vector2(10, 10);
+        mRaw.Pointer = mWindow.Position + new System.Numerics.Vector2(800, 360);
+        mRaw.Give("p");
+        mRaw.Pointer = mWindow.Position + new System.Numerics.Vector2(480, 360);
+        mRaw.Give("r");
+
+        Frame();
+        Touch began = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Began, new Vector2(1200, 540)), (began.Phase, began.Position));
+
+        Frame();
+        Touch ended = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Ended, new Vector2(720, 540), new Vector2(-480, 0)), (ended.Phase, ended.Position, ended.DeltaPosition));
+        Frame();
+        Assert.Empty(Input.Touches);
+    }
+
+    [Fact]
+    public void APressTheStateShowsAFrameLateGoesDownWhereTheDeviceHadIt()
+    {
+        mWindow.Mouse = new System.Numerics.Vector2(10, 10);
+        mRaw.Pointer = mWindow.Position + new System.Numerics.Vector2(800, 360);
+        mRaw.Give("p");
+        Frame();
+        Assert.Empty(Input.Touches);
+
+        mWindow.Mouse = new System.Numerics.Vector2(700, 360);
+        mWindow.Press();
+        Frame();
+        Touch began = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Began, new Vector2(1200, 540)), (began.Phase, began.Position));
+
+        Frame();
+        Touch moved = Assert.Single(Input.Touches);
+        Assert.Equal((TouchPhase.Moved, new Vector2(1050, 540)), (moved.Phase, moved.Position));
+    }
+
     [Theory]
     [InlineData(false, 360)]
     [InlineData(true, 20)]
@@ -171,18 +211,17 @@ public sealed class WindowInputTests : IDisposable
         Assert.Empty(frame.PointerEvents);
     }
 
-    /// <summary>The device's events; its pointer stands where the window's does unless a test moves it.</summary>
+    /// <summary>The device's events, each where the pointer stands: where the window's does unless a test moves it.</summary>
     private sealed class FakeRawButtons(FakeWindow window) : IRawButtonSource
     {
-        private readonly List<bool> mEvents = [];
+        private readonly List<RawButtonEvent> mEvents = [];
 
         public System.Numerics.Vector2? Pointer { get; set; }
 
-        public System.Numerics.Vector2 PointerOnScreen => Pointer ?? window.Position + window.Mouse;
+        public void Give(string raw) =>
+            mEvents.AddRange(raw.Select(c => new RawButtonEvent(c == 'p', Pointer ?? window.Position + window.Mouse)));
 
-        public void Give(string raw) => mEvents.AddRange(raw.Select(c => c == 'p'));
-
-        public void TakeEvents(List<bool> events)
+        public void TakeEvents(List<RawButtonEvent> events)
         {
             events.AddRange(mEvents);
             mEvents.Clear();

@@ -61,7 +61,7 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
 
     public static TheoryData<string> Unreadable => new()
     {
-        "cut off", "random bytes", "2^63 as the format", "deep nesting",
+        "cut off", "random bytes", "2^63 as the format", "a format this version cannot read",
     };
 
     private static byte[] Damage(string how, string good) => how switch
@@ -69,7 +69,7 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
         "cut off" => Encoding.UTF8.GetBytes(good[..(good.Length / 2)]),
         "random bytes" => RandomBytes(),
         "2^63 as the format" => Encoding.UTF8.GetBytes(good.Replace("{\"format\":1,", "{\"format\":9223372036854775808,")),
-        "deep nesting" => Encoding.UTF8.GetBytes(good.Replace("\"values\":{", "\"values\":{\"x\":" + new string('[', 200_000) + new string(']', 200_000) + ",")),
+        "a format this version cannot read" => Encoding.UTF8.GetBytes(good.Replace("{\"format\":1,", "{\"format\":2,")),
         _ => throw new ArgumentException(how),
     };
 
@@ -162,6 +162,8 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
         { "volume", "{\"float\":\"loud\"}", Outcome.Restored },
     };
 
+    private static string Nested(int depth) => new string('[', depth) + new string(']', depth);
+
     [Theory]
     [MemberData(nameof(OneBadValue))]
     public void OneValueThatCannotBeReadCostsOnlyItsOwnGame(string key, string damaged, Outcome outcome)
@@ -197,10 +199,51 @@ public class DamagedSettingsTests(DamagedSettingsTests.PlayedFolder played, Dama
                 break;
         }
         Assert.Equal(others, OthersKeys(JsonNode.Parse(File.ReadAllText(data.SettingsFile))!["values"]!.AsObject()));
+        AssertOthersRestored(data);
+    }
+
+    /// <summary>Where in the file something this version does not read stands, and the name its warning gives.</summary>
+    public static TheoryData<string, string> UnknownParts => new()
+    {
+        { "a member beside format and values", "version" },
+        { "a value nested 80 deep", "zzDeep" },
+        { "a value nested 200,000 deep", "zzDeep" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnknownParts))]
+    public void WhatThisVersionDoesNotReadCostsNoGame(string what, string named)
+    {
+        AppDataFolder data = games.Copy();
+        long credits = data.Credits();
+        string good = File.ReadAllText(data.SettingsFile);
+        string damaged = what switch
+        {
+            "a member beside format and values" => good.Replace("{\"format\":1,", "{\"format\":1,\"version\":2,"),
+            "a value nested 80 deep" => good.Replace("\"values\":{", "\"values\":{\"zzDeep\":" + Nested(80) + ","),
+            _ => good.Replace("\"values\":{", "\"values\":{\"zzDeep\":" + Nested(200_000) + ","),
+        };
+        Assert.NotEqual(good, damaged);
+        File.WriteAllText(data.SettingsFile, damaged);
+
+        (int code, string output) = data.PlayTorvello(spins: 1, raiseStake: false);
+
+        Assert.True(code == 0, output);
+        Assert.Empty(data.AsideFiles());
+        Assert.DoesNotContain("Unhandled exception", output);
+        Assert.Contains(output.Split('\n'), line => line.Contains("WARNING:", StringComparison.Ordinal) && line.Contains($" {named} ", StringComparison.Ordinal));
+        Assert.Contains("Game restored", output);
+        Assert.Contains(AppDataFolder.Spin(10, credits), output);
+        AssertOthersRestored(data);
+    }
+
+    // Each other game of the folder opens restored, its stored credits untouched.
+    private static void AssertOthersRestored(AppDataFolder data)
+    {
         foreach (string game in GamesFolder.Others)
         {
             long stored = data.Values()[game + "_Credits"].Value!.GetValue<long>();
-            (code, string opened) = AppProcess.RunOn(data.Home, null, "--headless", "--dev", "--scene", game, "--frames", "120");
+            (int code, string opened) = AppProcess.RunOn(data.Home, null, "--headless", "--dev", "--scene", game, "--frames", "120");
             Assert.True(code == 0 && opened.Contains("Game restored", StringComparison.Ordinal), opened);
             Assert.Equal(stored, data.Values()[game + "_Credits"].Value!.GetValue<long>());
         }

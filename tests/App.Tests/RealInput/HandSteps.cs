@@ -20,10 +20,11 @@ internal static class HandSteps
     private const double MenuPressSeconds = 0.1;
 
     /// <summary>
-    /// Waits until the area stands still over three dumps at least half a second apart (and shows what
-    /// <paramref name="also"/> asks, if given): on a busy machine one frame may stand for a second.
+    /// Waits until the area stands still over three dumps at least half a second apart, or over
+    /// <paramref name="stillLooks"/> more than the first (and shows what <paramref name="also"/> asks, if given): on a
+    /// busy machine one frame may stand for a second.
     /// </summary>
-    public static Shot Settled(AppWindow window, string name, SKRectI area, Func<Shot, bool>? also = null)
+    public static Shot Settled(AppWindow window, string name, SKRectI area, Func<Shot, bool>? also = null, int stillLooks = 2)
     {
         Shot last = window.Take(name);
         int still = 0;
@@ -32,7 +33,7 @@ internal static class HandSteps
             Thread.Sleep(500);
             still = shot.Difference(last, area) < 1 ? still + 1 : 0;
             last = shot;
-            return still >= 2 && (also == null || also(shot));
+            return still >= stillLooks && (also == null || also(shot));
         }, Patience, $"a still picture ({name})");
     }
 

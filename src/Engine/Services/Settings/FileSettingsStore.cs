@@ -4,8 +4,9 @@ namespace SlotKiosk.Engine;
 /// Settings kept in one file (by default "settings.json" in the data folder). The file is read once when the
 /// store is made and replaced atomically on every <see cref="SettingsStore.Save"/>, so a crash or a kill while
 /// saving leaves the previous file intact. A value that cannot be read (an int beyond 32 bits, a kind the format does
-/// not know) costs only its key: the key is left out with a warning and named in
-/// <see cref="SettingsStore.UnreadableKeys"/>, every other key is kept. A file that cannot be parsed, whatever is
+/// not know, a value nested too deep) costs only its key: the key is left out with a warning and named in
+/// <see cref="SettingsStore.UnreadableKeys"/>, every other key is kept. A member of the file beside its format and
+/// values that this version does not know is ignored with a warning naming it. A file that cannot be parsed, whatever is
 /// wrong with it, is moved aside to
 /// "&lt;file&gt;.corrupt-&lt;UTC time&gt;" with a warning and the store starts empty; the newest
 /// <see cref="KeptAsideFiles"/> such files are kept; a file longer than <see cref="MaxFileLength"/> counts as
@@ -66,6 +67,8 @@ public sealed class FileSettingsStore : SettingsStore
             Replace(content.Values, content.Unreadable.Keys);
             foreach (var (key, problem) in content.Unreadable)
                 _warn($"Settings file {FilePath}: the value of key {Shortened(key)} could not be read ({problem}); that key is left out, every other key is kept");
+            foreach (var member in content.IgnoredMembers)
+                _warn($"Settings file {FilePath}: member {Shortened(member)} is not one this version reads; it is ignored (the next save drops it), every key is kept");
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

@@ -12,6 +12,12 @@ internal static class SettingsFileFormat
 {
     const int Version = 1;
 
+    /// <summary>
+    /// The deepest a value is read, counted from its key: a value of the format is two levels deep, and one nested
+    /// deeper than this costs only its key, however deep it goes (it is skipped without being held).
+    /// </summary>
+    public const int MaxValueDepth = 32;
+
     public static void Write(Stream stream, IReadOnlyDictionary<string, SettingValue> values)
     {
         using var text = new StreamWriter(stream, new System.Text.UTF8Encoding(false), 1 << 16, leaveOpen: true);
@@ -48,8 +54,10 @@ internal static class SettingsFileFormat
 
     /// <summary>
     /// Reads a whole settings file. A file whose shape deviates from the format throws <see cref="FormatException"/>;
-    /// a key whose value has no kind of the format, or one its content does not fit (an int outside 32 bits, a float
-    /// that is no number), is left out of the values and named among the unreadable keys.
+    /// a key whose value has no kind of the format, one its content does not fit (an int outside 32 bits, a float
+    /// that is no number) or one nested deeper than <see cref="MaxValueDepth"/>, is left out of the values and named
+    /// among the unreadable keys. A member beside "format" and "values" that this version does not know is skipped
+    /// and named among the ignored members.
     /// </summary>
     public static SettingsFileContent Read(Stream stream)
     {
@@ -58,8 +66,10 @@ internal static class SettingsFileFormat
         {
             DateParseHandling = DateParseHandling.None,
             FloatParseHandling = FloatParseHandling.Double,
+            // Depth is bounded per value below; the reader's own limit would refuse the whole file for one of them.
+            MaxDepth = null,
         };
-        var content = new SettingsFileContent(new(StringComparer.Ordinal), new(StringComparer.Ordinal));
+        var content = new SettingsFileContent(new(StringComparer.Ordinal), new(StringComparer.Ordinal), []);
         var sawFormat = false;
         try
         {
@@ -77,7 +87,12 @@ internal static class SettingsFileFormat
                 else if (name == "values")
                     ReadValues(json, content);
                 else
-                    throw new FormatException("unexpected member " + name);
+                {
+                    // Skip reads on without recursing, however deep the member's value is nested.
+                    Next(json);
+                    json.Skip();
+                    content.IgnoredMembers.Add(name);
+                }
             }
             if (json.TokenType != JsonToken.EndObject || json.Read())
                 throw new FormatException("trailing content");
@@ -99,8 +114,8 @@ internal static class SettingsFileFormat
             var key = (string)json.Value!;
             Next(json);
             // The whole value is read, whatever it holds, so the next key starts where it should.
-            var stored = JToken.ReadFrom(json);
-            if (ValueOf(stored) is { } value)
+            var stored = ReadBounded(json);
+            if (stored != null && ValueOf(stored) is { } value)
             {
                 content.Values[key] = value;
                 content.Unreadable.Remove(key);
@@ -108,11 +123,34 @@ internal static class SettingsFileFormat
             else
             {
                 content.Values.Remove(key);
-                content.Unreadable[key] = Describe(stored);
+                content.Unreadable[key] = stored == null ? $"nested deeper than {MaxValueDepth} levels" : Describe(stored);
             }
         }
         if (json.TokenType != JsonToken.EndObject)
             throw new FormatException("values not closed");
+    }
+
+    /// <summary>
+    /// The value the reader stands on, token by token; none when it is nested deeper than <see cref="MaxValueDepth"/>,
+    /// and then the reader stands on its last token all the same.
+    /// </summary>
+    static JToken? ReadBounded(JsonTextReader json)
+    {
+        var start = json.Depth;
+        using var copy = new JTokenWriter();
+        while (true)
+        {
+            if (json.Depth - start >= MaxValueDepth)
+            {
+                while (json.Depth > start)
+                    Next(json);
+                return null;
+            }
+            copy.WriteToken(json.TokenType, json.Value);
+            if (json.Depth == start && json.TokenType is not (JsonToken.StartObject or JsonToken.StartArray or JsonToken.StartConstructor))
+                return copy.Token;
+            Next(json);
+        }
     }
 
     /// <summary>The value of <c>{"int":n}</c>, <c>{"float":"x"}</c> or <c>{"string":"s"}</c>; none for anything else.</summary>

@@ -90,7 +90,6 @@ public sealed class FileSettingsStoreTests : IDisposable
         { "random bytes", RandomBytes() },
         { "unknown version", Encoding.UTF8.GetBytes("{\"format\":9,\"values\":{}}") },
         { "format of 2^63", Encoding.UTF8.GetBytes("{\"format\":9223372036854775808,\"values\":{}}") },
-        { "deep nesting", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":" + new string('[', 100_000) + new string(']', 100_000) + "}}") },
         { "an int longer than the reader takes", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":-" + new string('9', 400) + "}}}") },
         { "a value cut off", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":{\"a\":{\"int\":}}}") },
         { "values no object", Encoding.UTF8.GetBytes("{\"format\":1,\"values\":[]}") },
@@ -137,7 +136,13 @@ public sealed class FileSettingsStoreTests : IDisposable
         { "no object", "[1,{\"int\":2}]" },
         { "a bare number", "5" },
         { "null", "null" },
+        { "nested as deep as a value is read", Nested(32) },
+        { "nested 80 deep", Nested(80) },
+        { "nested 100,000 deep", Nested(100_000) },
+        { "an entry nested 80 deep", "{\"int\":" + Nested(79) + "}" },
     };
+
+    static string Nested(int depth) => new string('[', depth) + new string(']', depth);
 
     [Theory]
     [MemberData(nameof(UnreadableValues))]
@@ -155,6 +160,33 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(7, store.GetInt("a", 7));
         Assert.Empty(AsideFiles());
         Assert.Contains("key a could not be read", Assert.Single(warnings));
+    }
+
+    public static TheoryData<string, string> UnknownMembers => new()
+    {
+        { "a number", "\"version\":2" },
+        { "a deep value", "\"version\":" + Nested(100_000) },
+        { "an object", "\"version\":{\"format\":2,\"values\":[]}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnknownMembers))]
+    public void AMemberTheFileDoesNotKnowIsIgnoredWithAWarningNamingIt(string why, string member)
+    {
+        File.WriteAllText(FilePath, "{\"format\":1," + member + ",\"values\":{\"a\":{\"int\":1},\"b\":{\"string\":\"x\"}}}");
+        var warnings = new List<string>();
+
+        var store = new FileSettingsStore(FilePath, warnings.Add);
+
+        Assert.True(store.HasKey("a"), why);
+        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal("x", store.GetString("b"));
+        Assert.Empty(store.UnreadableKeys);
+        Assert.Empty(AsideFiles());
+        Assert.Contains("member version is not one this version reads", Assert.Single(warnings));
+        store.Save();
+        Assert.DoesNotContain("version", File.ReadAllText(FilePath), StringComparison.Ordinal);
+        Assert.Equal(1, new FileSettingsStore(FilePath).GetInt("a"));
     }
 
     [Fact]
