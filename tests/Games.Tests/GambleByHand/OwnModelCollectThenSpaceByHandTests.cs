@@ -9,15 +9,19 @@ namespace SlotKiosk.Games.Tests.GambleByHand;
 
 /// <summary>
 /// Tazmet and Murnival, the two games on models of their own, gambled by hand: a won round taken to the ladder or to
-/// black/red, the win collected there by a touch on the collect button, and Space pressed 0.2 s or 1.0 s later, while
-/// the screen hands back to the main game: that one press starts the next round, from the collected credits. Every
-/// case runs at once, each in an X session of its own.
+/// black/red, the win collected there by a touch on the collect button, and Space pressed 0.2 s or 1.0 s after the
+/// collect shows, while the screen hands back to the main game, or 0.2 s after the finger left the collect, before the
+/// screen may have taken it: that one press starts the next round, from the collected credits. Every case runs at
+/// once, each in an X session of its own.
 /// </summary>
 [Collection(nameof(OwnModelCollectThenSpaceByHandTests))]
 public sealed class OwnModelCollectThenSpaceByHandTests(OwnModelCollectThenSpaceByHandTests.Hands hands)
     : IClassFixture<OwnModelCollectThenSpaceByHandTests.Hands>
 {
     public enum Screen { Ladder, BlackRed }
+
+    /// <summary>What the hand's pause before Space is counted from: the collect logged, or the finger leaving it.</summary>
+    public enum After { Collect, Touch }
 
     /// <param name="Ready">The game waits for its first Start.</param>
     /// <param name="Offered">The won round offers the gamble.</param>
@@ -47,35 +51,42 @@ public sealed class OwnModelCollectThenSpaceByHandTests(OwnModelCollectThenSpace
             new(@"Murnival win counted: \d+, credits \d+ -> (\d+)")),
     };
 
-    private static readonly (string Game, Screen Screen, double Seconds)[] Cases =
-        [.. from game in Games.Keys from screen in new[] { Screen.Ladder, Screen.BlackRed } from seconds in new[] { 0.2, 1.0 } select (game, screen, seconds)];
+    private static readonly Screen[] Screens = [Screen.Ladder, Screen.BlackRed];
+
+    private static readonly (string Game, Screen Screen, double Seconds, After After)[] Cases =
+    [
+        .. from game in Games.Keys from screen in Screens from seconds in new[] { 0.2, 1.0 } select (game, screen, seconds, After.Collect),
+        .. from screen in Screens select ("Murnival", screen, 0.2, After.Touch),
+    ];
 
     /// <param name="Collected">The credits the gamble's collect left.</param>
     /// <param name="Before">The credits the next round started from.</param>
     public sealed record Outcome(int Code, string Output, long Collected, long Before);
 
-    public sealed class Hands() : RunsAtOnce<(string Game, Screen Screen, double Seconds), Outcome>(Cases, Play);
+    public sealed class Hands() : RunsAtOnce<(string Game, Screen Screen, double Seconds, After After), Outcome>(Cases, Play);
 
     [SkippableTheory]
-    [InlineData("Tazmet", Screen.Ladder, 0.2)]
-    [InlineData("Tazmet", Screen.Ladder, 1.0)]
-    [InlineData("Tazmet", Screen.BlackRed, 0.2)]
-    [InlineData("Tazmet", Screen.BlackRed, 1.0)]
-    [InlineData("Murnival", Screen.Ladder, 0.2)]
-    [InlineData("Murnival", Screen.Ladder, 1.0)]
-    [InlineData("Murnival", Screen.BlackRed, 0.2)]
-    [InlineData("Murnival", Screen.BlackRed, 1.0)]
-    public void SpaceSoonAfterACollectInTheGambleStartsTheNextRoundFromTheCollectedCredits(string game, Screen screen, double seconds)
+    [InlineData("Tazmet", Screen.Ladder, 0.2, After.Collect)]
+    [InlineData("Tazmet", Screen.Ladder, 1.0, After.Collect)]
+    [InlineData("Tazmet", Screen.BlackRed, 0.2, After.Collect)]
+    [InlineData("Tazmet", Screen.BlackRed, 1.0, After.Collect)]
+    [InlineData("Murnival", Screen.Ladder, 0.2, After.Collect)]
+    [InlineData("Murnival", Screen.Ladder, 1.0, After.Collect)]
+    [InlineData("Murnival", Screen.BlackRed, 0.2, After.Collect)]
+    [InlineData("Murnival", Screen.BlackRed, 1.0, After.Collect)]
+    [InlineData("Murnival", Screen.Ladder, 0.2, After.Touch)]
+    [InlineData("Murnival", Screen.BlackRed, 0.2, After.Touch)]
+    public void SpaceSoonAfterACollectInTheGambleStartsTheNextRoundFromTheCollectedCredits(string game, Screen screen, double seconds, After after)
     {
-        (int code, string output, long collected, long before) = hands.Of((game, screen, seconds));
+        (int code, string output, long collected, long before) = hands.Of((game, screen, seconds, after));
 
         Assert.True(code == 0, output);
         Assert.True(before == collected, $"the next round starts from the collected {collected} credits, not {before}");
     }
 
-    private static Outcome Play((string Game, Screen Screen, double Seconds) hand)
+    private static Outcome Play((string Game, Screen Screen, double Seconds, After After) hand)
     {
-        (string name, Screen screen, double seconds) = hand;
+        (string name, Screen screen, double seconds, After after) = hand;
         Skip.IfNot(XSession.ToolsInstalled, $"Real-input window tests need {string.Join(", ", XSession.Tools)} (tools/setup installs them).");
         OwnGame game = Games[name];
         using var x = new XSession();
@@ -93,16 +104,23 @@ public sealed class OwnModelCollectThenSpaceByHandTests(OwnModelCollectThenSpace
                 // a loaded machine may miss a press: the choice is pressed again until the screen waits for the player
                 PressUntilLogged(() => game.Choose(screen)(window), sinceOffer, game.Opened(screen), TimeSpan.FromSeconds(5), "the gamble's screen");
                 int opened = soFar().Length;
-                PressUntilLogged(() => window.Press(game.Collect.X, game.Collect.Y, FingerPressSeconds), () => soFar()[opened..], game.Collected,
-                    TimeSpan.FromSeconds(3), "the collect by a touch in the gamble");
+                string sinceOpened() => soFar()[opened..];
+                if (after == After.Collect)
+                    PressUntilLogged(() => window.Press(game.Collect.X, game.Collect.Y, FingerPressSeconds), sinceOpened, game.Collected,
+                        TimeSpan.FromSeconds(3), "the collect by a touch in the gamble");
+                else
+                    // one touch: a touch given again, were the first one's collect slow to show, would be the next round's
+                    window.Press(game.Collect.X, game.Collect.Y, FingerPressSeconds);
                 int rounds = game.Round.Matches(soFar()).Count;
                 // the hand's own pause between the two presses, the moment under test, not a wait for the app
                 Thread.Sleep(TimeSpan.FromSeconds(seconds));
+                Assert.True(game.Round.Matches(soFar()).Count == rounds, $"a round started before Space:\n{soFar()}");
                 window.HoldKey("space", FingerPressSeconds);
+                WaitForLine(sinceOpened, game.Collected, "the collect by a touch in the gamble");
                 Until(() => game.Round.Matches(soFar()).Count > rounds, Patience);
                 MatchCollection started = game.Round.Matches(soFar());
                 Match next = started.Count > rounds ? started[rounds]
-                    : throw new Xunit.Sdk.XunitException($"Space {seconds} s after the collect started no round:\n{soFar()}");
+                    : throw new Xunit.Sdk.XunitException($"Space {seconds} s after the {(after == After.Touch ? "finger left the collect" : "collect")} started no round:\n{soFar()}");
                 before = long.Parse(next.Groups[1].Value);
                 collected = long.Parse(game.Counted.Matches(soFar()[opened..next.Index]).Last().Groups[1].Value);
                 Terminate(app);

@@ -119,7 +119,7 @@ public sealed class MrnvBlackRedRiskScript : MrnvGambleScreen
             EngineLog.Info(Slotgame.gameName + " black/red waits for a press");
             yield return ChooseCommandCoR();
             MrnvDandBScript.UnlightButtons();
-            Slotgame.DispatchCommand(mChosenCommand);
+            DispatchChosenCommand(State.Type.PLAYING_BLACKREDRISK);
             mPressedButton = EnumPressedButtons.NONE;
             if (!mCollectedFlag)
             {

@@ -6,7 +6,8 @@ namespace murnival;
 /// <summary>
 /// What both gamble screens share: they hold the panel's button receiver while open, keep the latest unhandled
 /// press, and turn it into the engine command the state machine offers for it, collecting after 300 polls of 0.1 s
-/// without a press.
+/// without a press. Once the player's collect is taken (or the gamble is otherwise over), a Start is the next round's
+/// and goes on to the game at once, even before the screen hands the panel back.
 /// </summary>
 public abstract class MrnvGambleScreen : Behaviour
 {
@@ -33,7 +34,16 @@ public abstract class MrnvGambleScreen : Behaviour
 
     protected bool mCollectedFlag;
 
-    /// <summary>Only presses count; Divide only while its button is enabled; a later press overwrites an unhandled one.</summary>
+    /// <summary>True while <see cref="ChooseCommandCoR"/> waits for the player's press.</summary>
+    public bool IsWaitingForPress { get; private set; }
+
+    // the collect is taken or the gamble over: a later Start belongs to the next round, a later tap still to the screen
+    private bool mPastTheGamble;
+
+    /// <summary>
+    /// Only presses count; Divide only while its button is enabled; a later press overwrites an unhandled one, except
+    /// after a collecting Start: that one is taken, and a Start after it (within the same poll too) is the next round's.
+    /// </summary>
     public void OnButton(MrnvOnButtonScript button)
     {
         if (!button.ButtonPressedFlag)
@@ -47,8 +57,17 @@ public abstract class MrnvGambleScreen : Behaviour
             "Screen" => EnumPressedButtons.SCREEN,
             _ => EnumPressedButtons.NONE,
         };
-        if (pressed != EnumPressedButtons.NONE)
+        if (pressed == EnumPressedButtons.NONE)
+            return;
+        if (!mPastTheGamble || pressed == EnumPressedButtons.SCREEN)
+        {
             mPressedButton = pressed;
+            mPastTheGamble |= IsWaitingForPress && pressed == EnumPressedButtons.START && CollectOffered;
+        }
+        else if (pressed == EnumPressedButtons.START && IsAlive(mMemButtonMsgReceivingObject))
+        {
+            mMemButtonMsgReceivingObject!.SendMessage("OnButton", button);
+        }
     }
 
     protected void TakeReceiver()
@@ -68,6 +87,8 @@ public abstract class MrnvGambleScreen : Behaviour
         MrnvDandBScript.ButtonMsgReceivingObject = mMemButtonMsgReceivingObject;
         EngineLog.Info(Slotgame.gameName + (mCollectedFlag ? " gamble collected" : " gamble over"));
     }
+
+    private static bool CollectOffered => Slotgame.stateMachine.GetCommandByType(Command.Type.COLLECT) is not null;
 
     protected static bool DivideOffered => Slotgame.stateMachine.GetCommandByButton(Command.Button.SOFTKEY) is not null;
 
@@ -90,11 +111,13 @@ public abstract class MrnvGambleScreen : Behaviour
         {
             mPressedButton = EnumPressedButtons.NONE;
             int polls = 0;
+            IsWaitingForPress = true;
             while (!IsChoice(mPressedButton) && polls < PollsBeforeCollect)
             {
                 yield return new WaitSeconds(PollSeconds);
                 polls++;
             }
+            IsWaitingForPress = false;
             EnumPressedButtons pressed = IsChoice(mPressedButton) ? mPressedButton : EnumPressedButtons.NONE;
             StateMachine machine = Slotgame.stateMachine;
             mCollectedFlag = pressed is EnumPressedButtons.START or EnumPressedButtons.NONE;
@@ -114,6 +137,16 @@ public abstract class MrnvGambleScreen : Behaviour
             if (mChosenCommand is not null)
                 yield break;
         }
+    }
+
+    /// <summary>
+    /// Sends the chosen command to the engine; once it has collected, or the engine's gamble is over, a Start is the
+    /// next round's.
+    /// </summary>
+    protected void DispatchChosenCommand(State.Type gambleState)
+    {
+        Slotgame.DispatchCommand(mChosenCommand);
+        mPastTheGamble |= mCollectedFlag || Slotgame.stateMachine.currentState.type != gambleState;
     }
 
     private static bool IsChoice(EnumPressedButtons pressed) =>

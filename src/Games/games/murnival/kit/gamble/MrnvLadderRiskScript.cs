@@ -162,7 +162,7 @@ public sealed class MrnvLadderRiskScript : MrnvGambleScreen
                 EngineLog.Info(Slotgame.gameName + " ladder waits for a press");
                 yield return ChooseCommandCoR();
             }
-            Slotgame.DispatchCommand(mChosenCommand);
+            DispatchChosenCommand(State.Type.PLAYING_LADDERRISK);
             mPressedButton = EnumPressedButtons.NONE;
             if (mCollectedFlag)
             {
