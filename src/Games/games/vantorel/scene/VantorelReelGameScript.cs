@@ -131,6 +131,18 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         VantorelWinLinesScript.RestoreLineTags(true);
     }
 
+    /// <summary>The Spiral zoomed over its block and the wins' loop, as the round's show ended.</summary>
+    protected override void ShowSettledOutcome(SlotGameResult result)
+    {
+        if (findSpiral() is { } cell && _spiralSymObj is { } spiral)
+        {
+            liftSpiral(spiral, true);
+            maskSpiral(spiral, getMaskTexture(cell));
+            standZoomed(spiral, cell);
+        }
+        StartRoutine(VantorelWinLinesScript.ShowLoopWins(TakeLineWinsToShow()));
+    }
+
     protected override IEnumerator PresentSpinCoR()
     {
         List<SlotLineWin> winnings = TakeLineWinsToShow();
@@ -146,6 +158,7 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
             yield return new WaitSeconds(bell);
         }
         yield return showLineByLine(winnings);
+        SettledOutcome.End(GetSlotGameResult());
         yield return SummaryCoR(VantorelWinLinesScript.ShowAllWinnings(winnings, true), VantorelWinLinesScript.GetmCurrentSoundName,
             () => VantorelWinLinesScript.ShowAllWinnings(winnings, false));
         yield return LoopThenCollectOrBet(VantorelWinLinesScript.ShowLoopWins(winnings));
@@ -157,25 +170,12 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
     /// </summary>
     public IEnumerator specialAnimation(List<SlotLineWin> winnings)
     {
-        List<List<VantorelSymbolScript>> symbols = VantorelReelsScript.GetResultSymbols();
-        _spiralSymObj = null;
-        Point? cell = null;
-        for (int x = 0; x < symbols.Count; x++)
-        {
-            for (int y = 0; y < symbols[x].Count; y++)
-            {
-                if (symbols[x][y].GameObject.Name.Contains(VantorelSymbolArt.Spiral, StringComparison.Ordinal))
-                {
-                    cell = new Point(x, y);
-                    _spiralSymObj = symbols[x][y].GameObject;
-                }
-            }
-        }
-        if (cell is null || _spiralSymObj is null)
+        if (findSpiral() is not { } cell || _spiralSymObj is null)
         {
             yield return null;
             yield break;
         }
+        SettledOutcome.Begin(GetSlotGameResult());
         GameObject spiral = _spiralSymObj;
         SpriteFrameAniScript? animation = spiral.GetComponent<SpriteFrameAniScript>();
         SpriteScript? sprite = SpriteScript.Find(spiral);
@@ -192,7 +192,37 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         float soundLength = SoundsScript.GetClipLength(VantorelSounds.Zoom);
         FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Start);
         yield return new WaitSeconds(ZoomHold);
-        if (animation is not null && IsAlive(animation))
+        standZoomed(spiral, cell);
+        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Middle);
+        yield return new WaitSeconds(soundLength);
+        yield return null;
+        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.End);
+    }
+
+    /// <summary>The visible Spiral's cell (of the rightmost column showing one, the lowest), its object kept for the zoom.</summary>
+    private Point? findSpiral()
+    {
+        List<List<VantorelSymbolScript>> symbols = VantorelReelsScript.GetResultSymbols();
+        _spiralSymObj = null;
+        Point? cell = null;
+        for (int x = 0; x < symbols.Count; x++)
+        {
+            for (int y = 0; y < symbols[x].Count; y++)
+            {
+                if (symbols[x][y].GameObject.Name.Contains(VantorelSymbolArt.Spiral, StringComparison.Ordinal))
+                {
+                    cell = new Point(x, y);
+                    _spiralSymObj = symbols[x][y].GameObject;
+                }
+            }
+        }
+        return cell;
+    }
+
+    /// <summary>The zoomed Spiral turning over its block, cut to the window, as the zoom leaves it.</summary>
+    private static void standZoomed(GameObject spiral, Point cell)
+    {
+        if (spiral.GetComponent<SpriteFrameAniScript>() is { } animation && IsAlive(animation))
         {
             animation.BeginFrameNr = LoopBeginFrame;
             animation.EndFrameNr = LoopEndFrame;
@@ -204,10 +234,6 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         {
             VantorelWinLinesScript.Instance?.ClipSpiralSymbol(spiral, cell);
         }
-        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Middle);
-        yield return new WaitSeconds(soundLength);
-        yield return null;
-        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.End);
     }
 
     /// <summary>The zoom's mask for the Spiral's cell, by the name of the window's side the cell lies at.</summary>
