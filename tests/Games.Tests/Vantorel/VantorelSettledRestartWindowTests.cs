@@ -1,4 +1,4 @@
-using SlotKiosk.Games.Tests.ScreenTour;
+using SkiaSharp;
 using SlotKiosk.Games.Vantorel;
 using SlotKiosk.Tests;
 
@@ -16,10 +16,15 @@ public sealed class VantorelSettledRestartWindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(mHome, recursive: true);
 
-    // the zoom draws the Spiral over its block of two by two cells
-    private static bool ShowsZoomedSpiral(RestartShots.Shot shot) =>
-        SettledFeatureRestart.WindowSymbols(shot, VantorelScene.Layout.Reels)
-            .Any(cell => SettledFeatureRestart.SymbolOf(cell) == "Spiral" && cell.Rect.Width > 1.5f * VantorelScene.Cell);
+    // Two points of the Spiral's block (reels 4 and 5, rows 1 and 2) right of its inner corner, where the plates of
+    // its cells leave the window's dark ground: the zoomed Spiral's picture covers them.
+    private static readonly SKPointI[] BlockPoints = [new(1220, 360), new(1220, 430)];
+
+    private static bool ShowsZoomedSpiral(RestartShots.Shot shot)
+    {
+        using SKBitmap picture = SKBitmap.Decode(shot.File);
+        return BlockPoints.All(p => picture.GetPixel(p.X, p.Y) is var ink && ink.Red + ink.Green + ink.Blue > 230);
+    }
 
     [SkippableFact]
     public void ASpiralQuitInItsZoomComesBackZoomedOverItsBlockWithTheWin()

@@ -136,8 +136,7 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
     {
         if (findSpiral() is { } cell && _spiralSymObj is { } spiral)
         {
-            liftSpiral(spiral, true);
-            maskSpiral(spiral, getMaskTexture(cell));
+            startZoom(spiral, cell);
             standZoomed(spiral, cell);
         }
         StartRoutine(VantorelWinLinesScript.ShowLoopWins(TakeLineWinsToShow()));
@@ -177,17 +176,7 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         }
         SettledOutcome.Begin(GetSlotGameResult());
         GameObject spiral = _spiralSymObj;
-        SpriteFrameAniScript? animation = spiral.GetComponent<SpriteFrameAniScript>();
-        SpriteScript? sprite = SpriteScript.Find(spiral);
-        if (animation is not null && sprite is not null)
-        {
-            animation.EndFrameNr = sprite.NrOfFrames - 1;
-            animation.NrOfFramesToPlay = sprite.NrOfFrames;
-            animation.Apply();
-        }
-        liftSpiral(spiral, true);
-        maskSpiral(spiral, getMaskTexture(cell));
-        animation?.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
+        startZoom(spiral, cell);
         SoundsScript.Play(VantorelSounds.Zoom);
         float soundLength = SoundsScript.GetClipLength(VantorelSounds.Zoom);
         FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Start);
@@ -217,6 +206,21 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
             }
         }
         return cell;
+    }
+
+    /// <summary>The Spiral lifted and masked to the window, its zoom's frames run from the first.</summary>
+    private void startZoom(GameObject spiral, Point cell)
+    {
+        SpriteFrameAniScript? animation = spiral.GetComponent<SpriteFrameAniScript>();
+        if (animation is not null && SpriteScript.Find(spiral) is { } sprite)
+        {
+            animation.EndFrameNr = sprite.NrOfFrames - 1;
+            animation.NrOfFramesToPlay = sprite.NrOfFrames;
+            animation.Apply();
+        }
+        liftSpiral(spiral, true);
+        maskSpiral(spiral, getMaskTexture(cell));
+        animation?.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
     }
 
     /// <summary>The zoomed Spiral turning over its block, cut to the window, as the zoom leaves it.</summary>
