@@ -465,10 +465,18 @@ public sealed partial class FerolindReelGameScript : BaseReelGameScript<Ferolind
         DandBScript.EnableDropDownMenu(false);
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
+        SettledOutcome.Begin(GetSlotGameResult());
         DandBScript.WinningDigits?.SetValue(GetWinSum(), true);
         FeaturePhaseLog.Reached(JackpotFeature, FeaturePhase.Middle);
-        StartRoutine(FeaturePhaseLog.ReachedOnceCounted(JackpotFeature, FeaturePhase.End, DandBScript.WinningDigits));
+        StartRoutine(jackpotCountedCoR());
         yield return CollectOrBet();
+    }
+
+    /// <summary>The jackpot counted on the winnings display: the player has seen what it paid.</summary>
+    private IEnumerator jackpotCountedCoR()
+    {
+        yield return FeaturePhaseLog.ReachedOnceCounted(JackpotFeature, FeaturePhase.End, DandBScript.WinningDigits);
+        SettledOutcome.End(GetSlotGameResult());
     }
 
     private static FerolindSymbolScript? ResultSymbol() => FerolindReelsScript.ShownSymbol();

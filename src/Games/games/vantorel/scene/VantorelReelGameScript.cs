@@ -131,6 +131,17 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         VantorelWinLinesScript.RestoreLineTags(true);
     }
 
+    /// <summary>The Spiral zoomed over its block and the wins' loop, as the round's show ended.</summary>
+    protected override void ShowSettledOutcome(SlotGameResult result)
+    {
+        if (findSpiral() is { } cell && _spiralSymObj is { } spiral)
+        {
+            startZoom(spiral, cell);
+            standZoomed(spiral, cell);
+        }
+        StartRoutine(VantorelWinLinesScript.ShowLoopWins(TakeLineWinsToShow()));
+    }
+
     protected override IEnumerator PresentSpinCoR()
     {
         List<SlotLineWin> winnings = TakeLineWinsToShow();
@@ -146,6 +157,7 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
             yield return new WaitSeconds(bell);
         }
         yield return showLineByLine(winnings);
+        SettledOutcome.End(GetSlotGameResult());
         yield return SummaryCoR(VantorelWinLinesScript.ShowAllWinnings(winnings, true), VantorelWinLinesScript.GetmCurrentSoundName,
             () => VantorelWinLinesScript.ShowAllWinnings(winnings, false));
         yield return LoopThenCollectOrBet(VantorelWinLinesScript.ShowLoopWins(winnings));
@@ -156,6 +168,28 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
     /// window, its picture grows over the block and then turns there, cut to the window. Without a Spiral a frame.
     /// </summary>
     public IEnumerator specialAnimation(List<SlotLineWin> winnings)
+    {
+        if (findSpiral() is not { } cell || _spiralSymObj is null)
+        {
+            yield return null;
+            yield break;
+        }
+        SettledOutcome.Begin(GetSlotGameResult());
+        GameObject spiral = _spiralSymObj;
+        startZoom(spiral, cell);
+        SoundsScript.Play(VantorelSounds.Zoom);
+        float soundLength = SoundsScript.GetClipLength(VantorelSounds.Zoom);
+        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Start);
+        yield return new WaitSeconds(ZoomHold);
+        standZoomed(spiral, cell);
+        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Middle);
+        yield return new WaitSeconds(soundLength);
+        yield return null;
+        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.End);
+    }
+
+    /// <summary>The visible Spiral's cell (of the rightmost column showing one, the lowest), its object kept for the zoom.</summary>
+    private Point? findSpiral()
     {
         List<List<VantorelSymbolScript>> symbols = VantorelReelsScript.GetResultSymbols();
         _spiralSymObj = null;
@@ -171,15 +205,14 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
                 }
             }
         }
-        if (cell is null || _spiralSymObj is null)
-        {
-            yield return null;
-            yield break;
-        }
-        GameObject spiral = _spiralSymObj;
+        return cell;
+    }
+
+    /// <summary>The Spiral lifted and masked to the window, its zoom's frames run from the first.</summary>
+    private void startZoom(GameObject spiral, Point cell)
+    {
         SpriteFrameAniScript? animation = spiral.GetComponent<SpriteFrameAniScript>();
-        SpriteScript? sprite = SpriteScript.Find(spiral);
-        if (animation is not null && sprite is not null)
+        if (animation is not null && SpriteScript.Find(spiral) is { } sprite)
         {
             animation.EndFrameNr = sprite.NrOfFrames - 1;
             animation.NrOfFramesToPlay = sprite.NrOfFrames;
@@ -188,11 +221,12 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         liftSpiral(spiral, true);
         maskSpiral(spiral, getMaskTexture(cell));
         animation?.Run(SpriteFrameAniScript.EnumStartFrame.SF_BEGIN);
-        SoundsScript.Play(VantorelSounds.Zoom);
-        float soundLength = SoundsScript.GetClipLength(VantorelSounds.Zoom);
-        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Start);
-        yield return new WaitSeconds(ZoomHold);
-        if (animation is not null && IsAlive(animation))
+    }
+
+    /// <summary>The zoomed Spiral turning over its block, cut to the window, as the zoom leaves it.</summary>
+    private static void standZoomed(GameObject spiral, Point cell)
+    {
+        if (spiral.GetComponent<SpriteFrameAniScript>() is { } animation && IsAlive(animation))
         {
             animation.BeginFrameNr = LoopBeginFrame;
             animation.EndFrameNr = LoopEndFrame;
@@ -204,10 +238,6 @@ public sealed class VantorelReelGameScript : BaseReelGameScript<VantorelReelGame
         {
             VantorelWinLinesScript.Instance?.ClipSpiralSymbol(spiral, cell);
         }
-        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.Middle);
-        yield return new WaitSeconds(soundLength);
-        yield return null;
-        FeaturePhaseLog.Reached(SpiralFeature, FeaturePhase.End);
     }
 
     /// <summary>The zoom's mask for the Spiral's cell, by the name of the window's side the cell lies at.</summary>
