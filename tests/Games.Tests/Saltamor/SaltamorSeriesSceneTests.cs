@@ -94,6 +94,24 @@ public sealed class SaltamorSeriesSceneTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The free-game number stands over the series' length from its first free game to its last.</summary>
+    [Fact]
+    public void TheFreeGameNumberShowsTheSeriesTotalBesideItsRound()
+    {
+        StartSeries();
+        FreeGameCounter counter = Game.mFreeGameCounter!;
+        mGame.Host.Step(2);
+        Assert.Equal((1L, 10L), (counter.Round, counter.Total));
+        string[] shown = [.. mGame.MainCameraItems().Select(d => d.Path)];
+        Assert.Contains(shown, path => path.Contains(SaltamorScene.RoundDigitsName + "/", StringComparison.Ordinal));
+        Assert.Contains(shown, path => path.Contains(SaltamorScene.TotalDigitsName + "/", StringComparison.Ordinal));
+        for (int round = 1; round <= 3; round++)
+        {
+            FreeGame(Losing);
+        }
+        Assert.Equal((3L, 10L), (counter.Round, counter.Total));
+    }
+
     [Fact]
     public void AFreeGameWithoutANewManPlaysNoFreezeSound()
     {
