@@ -195,6 +195,9 @@ public sealed class SaltamorSeriesSceneTests : IDisposable
         Assert.True(banner.IsBannerVisible);
         mGame.Press(SaltamorSceneHost.Start);
         mGame.Host.StepUntil(() => !banner.IsBannerVisible, 3000, "the banner gone once the credits have counted up");
+        mGame.Host.Step();
+        // nothing of it stays drawn over the main game's reels
+        Assert.DoesNotContain(mGame.MainCameraItems(), i => i.Path.StartsWith(banner.GameObject.Name, StringComparison.Ordinal));
         Assert.Equal(10_000 - 10 + total, Credits);
         Assert.Equal(Credits, DandBScript.CreditsDigits!.Value);
         Assert.Empty(mGame.Host.Errors);
