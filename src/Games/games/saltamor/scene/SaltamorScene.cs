@@ -83,7 +83,8 @@ public static class SaltamorScene
         var round = new GameObject(RoundDigitsName, number);
         round.Transform.LocalPosition = new Vector3(0, -20, -0.1f);
         SpriteDigitsFactory.Create("Digits", round, 2, SaltamorBannerArt.Digits, 0, d => d.HideUnusedDigitsFlag = true);
-        SceneQuads.Text("Total label", "VON", 30, new Vector3(0, -95, -0.1f), Color.White, number);
+        // painted, so it fades with the rest of the free games' night
+        SceneQuads.Quad("Total label", SaltamorArt.FreeGameTotalLabel, 120, 48, new Vector3(0, -95, 0), number);
         var total = new GameObject(TotalDigitsName, number);
         // its two digits centred under the label, as the one digit of a round stands
         total.Transform.LocalPosition = new Vector3(SaltamorBannerArt.DigitWidth / 2f, -165, -0.1f);
