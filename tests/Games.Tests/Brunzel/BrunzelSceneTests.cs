@@ -36,6 +36,27 @@ public class BrunzelSceneTests : IDisposable
         Assert.Equal(10_000 - 5 - 10 + 75, Credits);
     }
 
+    /// <summary>The developer menu's win pictures, picked by their entry, win as they are named on five and on ten lines.</summary>
+    [Theory]
+    [InlineData("SingleWin", false, 1)]
+    [InlineData("SingleWin", true, 1)]
+    [InlineData("MultipleWins", false, 2)]
+    [InlineData("MultipleWins", true, 5)]
+    public void TheMenusWinPicturesWinAsTheyAreNamed(string entry, bool tenLines, int lineWins)
+    {
+        if (tenLines)
+        {
+            mGame.SwitchLines();
+        }
+        string[] entries = ["None", "SingleWin", "MultipleWins"];
+        SetTestMatrix((TestMatrixSetForTarvik.TestMode)Array.IndexOf(entries, entry));
+        mGame.Press(GamePanel.StartKey);
+        mGame.Host.StepUntil(() => !BrunzelSceneHost.ReelsRunning && GetSlotGameResult() is not null, 4000, "the picture's spin");
+        Assert.True(GetSlotGameResult()!.WinSum > 0, $"{entry} paid nothing");
+        Assert.Equal(lineWins, GetSlotLineWin().Count(win => win.LineId > 0));
+        mGame.FinishRound();
+    }
+
     [Fact]
     public void LeftStepsTheFiveLineStakesAndTheSelectorSwitchesToTenLinesAndBack()
     {

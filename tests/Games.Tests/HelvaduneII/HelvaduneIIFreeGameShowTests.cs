@@ -84,6 +84,10 @@ public sealed class HelvaduneIIFreeGameShowTests
         Assert.Equal(drawnNumber, HVIIReelGameScript.chosenGroupNumber);
         Assert.Same(drawn, trigger.getParameters()[HVIIFreeMode.SELECTED_SYMBOL.Name]);
         Assert.Equal((1, 10), (script.Counter!.Round, script.Counter.Total));
+        game.Host.Step(1);
+        // the counter's plate shows the pair in play beside its caption
+        DrawItem pairShown = Assert.Single(game.MainCameraItems(), item => item.Object.Name == HVIIFreeGameTemplates.PairPicture);
+        Assert.Equal(HVIIFeatureArt.Pair(drawnNumber, drawn[0], drawn[1]).Name, pairShown.TextureName);
     }
 
     [Fact]
@@ -218,7 +222,7 @@ public sealed class HelvaduneIIFreeGameShowTests
             {
                 frames.Add(banner.FrameNr);
             }
-            // the end texts stand where the dragon flies: it must not cross them
+            // the dragon flies on under the end texts
             dragonDrawn += game.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems.Count(i => i.Object == script.dragonsFeatureAnim && i.Color.A > 0);
             end ??= GameObject.Find(HVIIFreeGameTemplates.EndText + "(Clone)");
             winSum ??= GameObject.Find(HVIIFreeGameTemplates.WinSumText + "(Clone)");
@@ -238,7 +242,7 @@ public sealed class HelvaduneIIFreeGameShowTests
         }, 6000, "the end banner and the choice");
 
         Assert.True(endFrame > 0, "the end text stands");
-        Assert.Equal(0, dragonDrawn);
+        Assert.True(dragonDrawn > 0, "the dragon did not fly with the end texts");
         Assert.Equal(Enumerable.Range(54, 20), frames);
         Assert.InRange((choiceFrame - endFrame) / (double)Fps, HVIIReelGameScript.EndBannerSeconds, HVIIReelGameScript.EndBannerSeconds + 2);
         game.StepUntilIdle();

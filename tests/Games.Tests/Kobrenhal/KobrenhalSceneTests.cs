@@ -19,6 +19,20 @@ public class KobrenhalSceneTests : IDisposable
     /// EMPEROR reels, the expansion shows before the wins, the flag sticks for the rest of the series, and the series
     /// plays to its end in the main game; only reels 2 to 4 move.
     /// </summary>
+    /// <summary>The gold title stands on a dark ground (the pediment behind it is pale): what is drawn right under its words is dark.</summary>
+    [Fact]
+    public void TheGoldTitleStandsOnADarkGround()
+    {
+        mGame.Host.Step(5);
+        List<DrawItem> drawn = mGame.MainCameraItems();
+        int title = drawn.FindIndex(i => i.Text == "Kobren Hal");
+        Assert.True(title >= 0, "the title is drawn");
+        Rect words = drawn[title].ScreenRect;
+        DrawItem ground = drawn.Take(title).Last(i => i.Texture is Texture2D && i.Color.A > 0.5f && DrawnInk.Inside(words, i.ScreenRect));
+        double light = DrawnInk.PixelsUnder(ground, words).Where(p => p.A > 0.5f).Average(p => 0.3 * p.R + 0.59 * p.G + 0.11 * p.B);
+        Assert.True(light < 0.35, $"the title stands on {ground} of mean lightness {light:0.00}");
+    }
+
     [Fact]
     public void AWarriorInTheFreeGamesExpandsItsReelAndMakesTheOuterReelsEmperorsForTheRestOfTheSeries()
     {

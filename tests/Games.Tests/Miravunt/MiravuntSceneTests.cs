@@ -1,3 +1,4 @@
+using SlotKiosk.Engine;
 using SlotKiosk.Games.Miravunt;
 using SlotKiosk.Presentation.Frontend;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
@@ -10,6 +11,22 @@ public sealed class MiravuntSceneTests : IDisposable
     private readonly MiravuntSceneHost mGame = new();
 
     public void Dispose() => mGame.Dispose();
+
+    /// <summary>The panel's displays stand whole on the cabinet's base, none half on the night beside it.</summary>
+    [Fact]
+    public void ThePanelsDisplaysStandWholeOnTheCabinetsBase()
+    {
+        mGame.Host.Step(5);
+        List<DrawItem> drawn = mGame.MainCameraItems();
+        Rect cabinetBase = Assert.Single(drawn, i => i.Object.Name == "Window bottom").ScreenRect;
+        string[] boxes = ["Credits box", "Stake box"];
+        foreach (string box in boxes)
+        {
+            Rect display = Assert.Single(drawn, i => i.Path.EndsWith(box + "/" + box.Split(' ')[0] + " back", StringComparison.Ordinal)).ScreenRect;
+            Assert.True(display.XMin >= cabinetBase.XMin && display.XMax <= cabinetBase.XMax && display.YMin >= cabinetBase.YMin && display.YMax <= cabinetBase.YMax,
+                $"{box} {display} is not whole on the cabinet's base {cabinetBase}");
+        }
+    }
 
     [Fact]
     public void ABlankSpinPaysNothingAndTheGameWaitsForAButtonAgain()

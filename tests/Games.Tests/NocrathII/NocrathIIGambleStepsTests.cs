@@ -46,8 +46,10 @@ public class NocrathIIGambleStepsTests : IDisposable
         // the screen stands on the game's scenery, not on black
         GameObject scenery = GameObject.Find("BGBackground")!;
         Assert.NotEqual(0, Camera.Main!.CullingMask & (1 << scenery.Layer));
-
         mGame.Host.StepSeconds(1.5);
+        // the empty reel frame goes with the reels: its rim would stand under the table and through the captions
+        Assert.DoesNotContain(mGame.MainCameraItems(), i => i.Path.Contains("/ReelBg", StringComparison.Ordinal));
+
         mGame.Press(GamePanelKeys.Start);
         mGame.Host.StepUntil(() => BlackRedRiskScript.Instance is null, 600, "the black/red screen closed");
         Assert.True(CrossFadeScript.Enabled);

@@ -24,6 +24,8 @@ public class NocrathIIPaytableTests : IDisposable
         Assert.Equal(Value(page, "HeartWin4"), Value(page, "RoseWin4"));
         Assert.Equal(queen2, page.QueenDigitScript.Where(d => d.GameObject.Name.EndsWith('2')).Sum(d => d.Value));
         Assert.Equal(new Vector3(12.5f, 54.5f, -0.1f), page.transformOf("Scatter/ScatterWin5"));
+        // the scatter's amounts in the type of every other amount
+        Assert.Equal(page.Transform.Find("WomanWin5")!.LossyScale, page.Transform.Find("Scatter/ScatterWin5")!.LossyScale);
         Assert.False(page.FreeGameInfo!.ActiveSelf);
         CloseWith(page);
     }

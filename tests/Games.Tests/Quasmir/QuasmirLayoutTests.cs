@@ -89,6 +89,36 @@ public class QuasmirLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// Each tower shows the two symbols whose wins climb it, under its shaft; the towers' title goes with the towers
+    /// when the card table takes the screen.
+    /// </summary>
+    [Fact]
+    public void EachTowerShowsItsSymbolsAndTheTowersTitleLeavesWithThemForTheCardTable()
+    {
+        mHost.Host.Step(5);
+        for (int t = 0; t < QuasmirPartsArt.Towers.Length; t++)
+        {
+            foreach (string symbol in QuasmirPartsArt.TowerSymbols[t])
+            {
+                DrawItem shown = Assert.Single(Frame.ScreenItems, i => i.Path == QuasmirPartsArt.Towers[t].Name + "/Symbol " + symbol);
+                Assert.Equal(QuasmirPartsArt.TowerSymbol(symbol).Name, shown.TextureName);
+            }
+        }
+        Assert.Contains(Frame.ScreenItems, i => i.Object.Name == "VorkanLogo");
+
+        // the Star tower over its top: a direct win, which is offered to gamble
+        mHost.Spin("SSSLP/MLPGS/PSBLG");
+        mHost.Spin("SSLLP/MLPGS/PSBLG");
+        mHost.NextWindow("SSLLP/MLPGS/PSBLG");
+        mHost.Press(GamePanel.StartKey);
+        mHost.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 3000, "the gamble offer");
+        mHost.Press(GamePanel.RightKey);
+        mHost.Host.StepUntil(() => BlackRedRiskScript.Instance is not null, 600, "the card table");
+        mHost.Host.StepSeconds(2);
+        Assert.DoesNotContain(Frame.ScreenItems, i => i.Object.Name == "VorkanLogo" || i.Path.StartsWith("Towers/", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// The ladder over a direct win (the Star tower at its top, then two Stars): its rungs drawn (within the camera's
     /// depth), its dimming backdrop over the towers, and the panel's captions clear of it.
     /// </summary>

@@ -94,6 +94,24 @@ public sealed class SaltamorSeriesSceneTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The free-game number stands over the series' length from its first free game to its last.</summary>
+    [Fact]
+    public void TheFreeGameNumberShowsTheSeriesTotalBesideItsRound()
+    {
+        StartSeries();
+        FreeGameCounter counter = Game.mFreeGameCounter!;
+        mGame.Host.Step(2);
+        Assert.Equal((1L, 10L), (counter.Round, counter.Total));
+        string[] shown = [.. mGame.MainCameraItems().Select(d => d.Path)];
+        Assert.Contains(shown, path => path.Contains(SaltamorScene.RoundDigitsName + "/", StringComparison.Ordinal));
+        Assert.Contains(shown, path => path.Contains(SaltamorScene.TotalDigitsName + "/", StringComparison.Ordinal));
+        for (int round = 1; round <= 3; round++)
+        {
+            FreeGame(Losing);
+        }
+        Assert.Equal((3L, 10L), (counter.Round, counter.Total));
+    }
+
     [Fact]
     public void AFreeGameWithoutANewManPlaysNoFreezeSound()
     {
@@ -177,6 +195,9 @@ public sealed class SaltamorSeriesSceneTests : IDisposable
         Assert.True(banner.IsBannerVisible);
         mGame.Press(SaltamorSceneHost.Start);
         mGame.Host.StepUntil(() => !banner.IsBannerVisible, 3000, "the banner gone once the credits have counted up");
+        mGame.Host.Step();
+        // nothing of it stays drawn over the main game's reels
+        Assert.DoesNotContain(mGame.MainCameraItems(), i => i.Path.StartsWith(banner.GameObject.Name, StringComparison.Ordinal));
         Assert.Equal(10_000 - 10 + total, Credits);
         Assert.Equal(Credits, DandBScript.CreditsDigits!.Value);
         Assert.Empty(mGame.Host.Errors);

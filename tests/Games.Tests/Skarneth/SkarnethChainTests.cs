@@ -144,22 +144,31 @@ public sealed class SkarnethChainTests : IDisposable
         Assert.All(Enumerable.Range(0, 6), i => Assert.Equal(SkarnethTextures.Solidified, SkarnethSceneHost.SymbolAt(i / 3, i % 3).TextureName));
     }
 
-    /// <summary>The chain's lava, its wild labels and the free-game title stay with the end banner, not into the main game.</summary>
+    /// <summary>
+    /// The end banner stands with the chain's lava and the number of its last free game, no wild label over it; the
+    /// lava, the number and the free-game title stay with the banner, not into the main game.
+    /// </summary>
     [Fact]
     public void TheFirstMainGameScreenAfterTheChainShowsTheOpaqueMainTitleAndNoLavaOrWildLabels()
     {
         Trigger(TestMode.WINTEST_3);
         FreeRound(NoLineWin, 12, 13, 14);
         mGame.StepUntilFreeRoundWaits();
+        Assert.Equal(1, SkarnethSceneHost.Game.FreeGameNumber!.Round);
         FreeRound(AllTemples, 0, 1, 2, 3, 4, 5);
         mGame.Host.StepUntil(() => SkarnethSceneHost.Game.freeGame_EndBanner!.ActiveSelf, 6000, "the chain's end");
+        mGame.Host.Step();
         Assert.Equal(SkarnethTextures.Solidified, SkarnethSceneHost.SymbolAt(0, 0).TextureName);
-        Assert.NotEmpty(GameObject.FindAllWithTag(SkarnethWinLinesScript.WildTag));
+        List<DrawItem> withBanner = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems];
+        Assert.DoesNotContain(withBanner, i => i.Object?.Tag == SkarnethWinLinesScript.WildTag);
+        Assert.Equal(2, SkarnethSceneHost.Game.FreeGameNumber.Round);
+        Assert.Contains(withBanner, i => i.Path.Contains(SkarnethScene.FreeGameRoundName + "/", StringComparison.Ordinal));
 
         mGame.StepUntilIdle();
         mGame.Host.Step();
 
         List<DrawItem> drawn = [.. mGame.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems];
+        Assert.DoesNotContain(drawn, i => i.Path.Contains(SkarnethScene.FreeGameRoundName + "/", StringComparison.Ordinal));
         Assert.Equal("SKRN1_Logo_Z19&22", SkarnethSceneHost.Game.LogoTitle);
         Assert.Equal(1f, Assert.Single(drawn, i => i.Object == SkarnethSceneHost.Game.Logo).Color.A);
         Assert.DoesNotContain(drawn, i => i.Object?.Tag == SkarnethWinLinesScript.WildTag);

@@ -43,6 +43,27 @@ public class MurnivalPanelAmountTests
         Assert.Equal(Span(seven) * Math.Min(7, drawn.Length) / 7, Span(digits), 1f);
     }
 
+    /// <summary>The high-score caption stands clear of the credits it crowns and of the amount a gamble puts there.</summary>
+    [Fact]
+    public void TheHighscoreCaptionStandsClearOfTheCreditsAndTheWinnings()
+    {
+        using var scene = new MurnivalSceneHost();
+        scene.Host.StepUntil(() => scene.Main.displayPointsDone, 600, "the credits to be shown");
+        MrnvDandBScript.ShowHighscoreHint(true);
+        foreach (bool credits in new[] { true, false })
+        {
+            MrnvDandBScript.ToggleCreditsWinningDisp(credits);
+            (credits ? MrnvDandBScript.CreditsDigits : MrnvDandBScript.WinningDigits)!.SetValue(9_999_999, false);
+            scene.Host.Step();
+            DrawItem[] drawn = [.. scene.Host.Engine.GetSystem<DrawSystem>()!.Last.ScreenItems];
+            DrawItem caption = Assert.Single(drawn, i => i.Path.EndsWith("/HighscoreLight", StringComparison.Ordinal));
+            string amount = MrnvPanelFactory.PanelObjectName + (credits ? "/Credits/" : "/Winning/");
+            DrawItem[] digits = [.. drawn.Where(i => i.Path.Contains(amount, StringComparison.Ordinal))];
+            Assert.NotEmpty(digits);
+            Assert.All(digits, d => Assert.False(d.ScreenRect.Overlaps(caption.ScreenRect), $"{caption} stands over {d}"));
+        }
+    }
+
     private static float Centre(DrawItem digit) => digit.ScreenRect.X + digit.ScreenRect.Width / 2;
 
     private static float Span(DrawItem[] digits) => digits[^1].ScreenRect.XMax - digits[0].ScreenRect.X;

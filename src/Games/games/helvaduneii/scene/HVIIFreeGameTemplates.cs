@@ -13,6 +13,9 @@ public static class HVIIFreeGameTemplates
     public const string FirstCaption = "FG_txt_firstTime", RetriggerCaption = "FG_txt_Retrigger";
     public const string Counter = "HVII_FreeGameText", EndText = "HVII_FreeGameEndText", WinSumText = "HVII_WinSumText";
     public const string ScatterFrame = "HVII_ScatterWinFrame";
+    /// <summary>The counter's picture of the pair in play, a pair picture at <see cref="PairPictureScale"/>.</summary>
+    public const string PairPicture = "Pair";
+    public const float PairPictureScale = 0.6f;
     /// <summary>In front of the banner (<see cref="HelvaduneIIScene.BannerZ"/>) and inside the camera's depth, which ends at -99.</summary>
     public const float PicturesY = 40, PicturesZ = -88, CaptionZ = -95;
     public static readonly Vector3 CounterAt = new(200, 330, HelvaduneIIScene.Layout.FrontZ);
@@ -72,6 +75,11 @@ public static class HVIIFreeGameTemplates
             .Transform.LocalPosition = new Vector3(-395, -14, -1);
         SpriteDigitsFactory.Create(HVIIReelGameScript.TotalRoundsName, root, 3, digits, 0, hideLeadingZeros)
             .Transform.LocalPosition = new Vector3(-180, -14, -1);
+        // the pair in play beside its caption; the game gives it its picture as the series starts
+        var pair = new GameObject(PairPicture, root);
+        face(pair, null, HVIIFeatureArt.PairWidth * PairPictureScale, HVIIFeatureArt.PairHeight * PairPictureScale, Color.White);
+        pair.Transform.LocalPosition = new Vector3(HVIIFeatureArt.CounterPairX, 0, -1);
+        pair.SetActive(false);
         FreeGameCounter counter = root.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = HVIIReelGameScript.CurrentRoundName;
         counter.TotalDigitsName = HVIIReelGameScript.TotalRoundsName;

@@ -265,19 +265,10 @@ public sealed partial class HVIIReelGameScript
         {
             FG_Dragon_Banner.SetActive(true);
         }
-        // the end texts take the dragon's place from the first frame: its flight under them would cross their words
-        bool seriesEnd = isSeriesEnd();
         fade(dragonsBorder, 1, 1);
-        if (seriesEnd)
-        {
-            setAlpha(dragonsFeatureAnim, 0);
-        }
-        else
-        {
-            fade(dragonsFeatureAnim, 1, 1);
-        }
+        fade(dragonsFeatureAnim, 1, 1);
         // the games awarded; the end banner's texts tell the series' own
-        Banner?.Number?.GameObject.SetActive(!seriesEnd);
+        Banner?.Number?.GameObject.SetActive(!isSeriesEnd());
         SpriteFrameAniScript animation = dragonsFeatureAnim!.GetComponent<SpriteFrameAniScript>()!;
         animation.NrOfFramesToPlay = nrOfFramesToPlay;
         animation.BeginFrameNr = frameNumber;
@@ -288,7 +279,7 @@ public sealed partial class HVIIReelGameScript
         bool told = false;
         while (animation.IsPlaying)
         {
-            foreach (GameObject? part in seriesEnd ? new[] { dragonsBorder } : new[] { dragonsBorder, dragonsFeatureAnim })
+            foreach (GameObject? part in new[] { dragonsBorder, dragonsFeatureAnim })
             {
                 if (alphaOf(part) != 1)
                 {
@@ -600,6 +591,12 @@ public sealed partial class HVIIReelGameScript
         fgTxt = GameObject.Instantiate(FreeGameText!);
         currFGRound = SpriteDigitsScript.Find(fgTxt.Transform.Find(CurrentRoundName)?.GameObject);
         totalFGRounds = SpriteDigitsScript.Find(fgTxt.Transform.Find(TotalRoundsName)?.GameObject);
+        if (chosenGroupNumber >= 1 && chosenGroupNumber <= Pairs.Length && fgTxt.Transform.Find(HVIIFreeGameTemplates.PairPicture)?.GameObject is { } picture)
+        {
+            ReelSymbol[] pair = Pairs[chosenGroupNumber - 1];
+            picture.GetComponent<Renderer>()!.Material!.MainTexture = HVIIFeatureArt.Pair(chosenGroupNumber, pair[0], pair[1]);
+            picture.SetActive(true);
+        }
     }
 
     private static void unlockStart()

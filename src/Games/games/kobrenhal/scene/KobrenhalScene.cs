@@ -57,6 +57,8 @@ public static class KobrenhalScene
         MeshRenderer freeLower = SceneQuads.Quad("FG_BackgroundLower", KobrenhalSceneryArt.LowerBand(true), Screen.Width, 260,
             new Vector3(0, Layout.PanelY, -3.7f), tint: new Color(1, 1, 1, 0));
         SceneQuads.Quad("Reel back", KobrenhalSceneryArt.ReelBack, ReelPitch * 5, Cell * 3, new Vector3(0, Layout.ReelsY, 100)).GameObject.Layer = Layout.ReelsLayer;
+        // gold on a dark board: on the pale pediment itself it could hardly be read
+        SceneQuads.Quad("Title plate", KobrenhalSceneryArt.TitlePlate, 480, 96, new Vector3(0, 470, Layout.FrontZ + 1));
         SceneQuads.Text("Title", "Kobren Hal", 64, new Vector3(0, 470, Layout.FrontZ), KobrenhalSymbolArt.Gold);
 
         GameObject facadeObject = ReelGameScene.Facade<KobrenhalLineSet, KobrenhalTestMatrixSet>(Name, gamblingMachineTypeName);

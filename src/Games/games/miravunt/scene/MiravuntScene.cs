@@ -103,7 +103,10 @@ public static class MiravuntScene
         reels.SymbolBackgrounds = cells;
     }
 
-    /// <summary>The cabinet round the window and, in front of the rolling strips, its body above and below the window.</summary>
+    /// <summary>
+    /// The cabinet round the window and, in front of the rolling strips, its body above the window and its base below
+    /// it, as wide as the screen, so the whole panel stands on the base.
+    /// </summary>
     private static void buildCabinet()
     {
         float width = CellWidth * 3 + 60, top = TopRowY + Cell / 2f, bottom = TopRowY - 2.5f * Cell;
@@ -111,7 +114,7 @@ public static class MiravuntScene
         float screenTop = Screen.Height / 2f, screenBottom = -Screen.Height / 2f;
         Color body = new(0.16f, 0.05f, 0.26f);
         SceneQuads.Quad("Window top", null, width, screenTop - top, new Vector3(0, (screenTop + top) / 2, MaskZ), null, body).GameObject.Layer = ReelsLayer;
-        SceneQuads.Quad("Window bottom", null, width, bottom - screenBottom, new Vector3(0, (bottom + screenBottom) / 2, MaskZ), null, body).GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Window bottom", null, Screen.Width, bottom - screenBottom, new Vector3(0, (bottom + screenBottom) / 2, MaskZ), null, body).GameObject.Layer = ReelsLayer;
         foreach ((string name, float y) in new[] { ("Window top rim", top + 8), ("Window bottom rim", bottom - 8) })
         {
             SceneQuads.Quad(name, null, width, 16, new Vector3(0, y, MaskZ - 1), null, MiravuntArt.Gold).GameObject.Layer = ReelsLayer;

@@ -36,8 +36,9 @@ public static class MrnvPanelFactory
             AmountDisplay);
         MrnvSpriteDigitsScript stake = MrnvKitParts.Digits("StakeDigits", root, 3, white, 11, new Vector3(-60, 10, 0),
             d => d.ShowMinDigits = 1);
-        MrnvSpriteScript light = MrnvKitParts.Sprite("HighscoreLight", root, MrnvKitArt.Caption("mrnv_highscore_hint", "HIGHSCORE", 160, 28),
-            2, 160, 28, new Vector3(-380, 40, 0), s => s.FrameNr = 1);
+        // above the credits' (and a gamble's amount's) digits, clear of them and inside the panel's rim
+        MrnvSpriteScript light = MrnvKitParts.Sprite("HighscoreLight", root, MrnvKitArt.Caption("mrnv_highscore_hint", "HIGHSCORE", 130, 22),
+            2, 130, 22, new Vector3(-380, 44, 0), s => s.FrameNr = 1);
         MrnvSpriteScript caption = MrnvKitParts.Sprite("TextAutostartBisGewinn", root,
             MrnvKitArt.Caption("mrnv_bis_gewinn", "BIS GEWINN", 150, 24), 2, 150, 24, new Vector3(470, 44, 0), s => s.FrameNr = 1);
         MrnvButtonScript left = Button("LeftButton", root, "Left", "<", new Color(0.8f, 0.15f, 0.15f, 1), 110);

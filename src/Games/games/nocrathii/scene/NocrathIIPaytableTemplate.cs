@@ -34,6 +34,11 @@ public static class NocrathIIPaytableTemplate
         scatter.Transform.LocalPosition = new Vector3(NocrathIIPaytableArt.ScatterParent.X, NocrathIIPaytableArt.ScatterParent.Y, -0.1f);
         scatter.Transform.LocalScale = new Vector3(NocrathIIPaytableArt.ScatterScale, NocrathIIPaytableArt.ScatterScale, 1);
         SpriteDigitsScript[] scatterDisplays = [.. new[] { 3, 4, 5 }.Select(n => Digits("ScatterWin" + n, scatter))];
+        // the parent's scale spreads the rows only: the amounts keep the type of every other amount of the page
+        foreach (SpriteDigitsScript display in scatterDisplays)
+        {
+            display.Transform.LocalScale = new Vector3(1 / NocrathIIPaytableArt.ScatterScale, 1 / NocrathIIPaytableArt.ScatterScale, 1);
+        }
         var info = new GameObject("FreeGameInfo", root);
         info.Transform.LocalPosition = new Vector3(0, NocrathIIPaytableArt.InfoY, -0.1f);
         Sprite(info, atlas, NocrathIIPaytableArt.Info);

@@ -34,6 +34,8 @@ public static class NocrathIISceneryBuilder
         foreach (GameObject container in new[] { baseScenery, free })
         {
             container.SetLayerRecursively(SceneryLayer);
+            // the empty reel frame goes with the reels: under the card table its rim would stand out
+            container.Transform.Find("ReelBg")?.GameObject.SetLayerRecursively(NocrathIIScene.Layout.ReelsLayer);
         }
         root.SetActive(true);
         return root;

@@ -55,6 +55,9 @@ public static class QuasmirScene
     /// <summary>The "je" caption's offset from a tower's x: just before the value of one direct win it names.</summary>
     public const float CaptionX = 20;
 
+    /// <summary>The tower's two symbols before its "je": the first one's centre from the tower's x, their size.</summary>
+    public const float TowerSymbolsX = -37, TowerSymbolSize = 26;
+
     public static void Build(Scene scene)
     {
         Camera camera = SceneQuads.PixelCamera(new Color(0.05f, 0.02f, 0.1f));
@@ -192,6 +195,8 @@ public static class QuasmirScene
         game.logo = AnimatedSprite("Logo", game.GameObject, QuasmirPartsArt.Logo, new Vector3(ReelsX, 455, Layout.FrontZ), 0.08f);
         game.logo.Transform.LocalScale = new Vector3(1.75f, 1.75f, 1);
         game.vorkanLogo = AnimatedSprite("VorkanLogo", game.GameObject, QuasmirPartsArt.VorkanLogo, new Vector3(820, 505, Layout.FrontZ), 0.1f);
+        // the towers' title goes with the towers where a gamble screen leaves the reels' layer undrawn
+        game.vorkanLogo.Layer = Layout.ReelsLayer;
     }
 
     private static GameObject AnimatedSprite(string name, GameObject parent, string texture, Vector3 at, float secondsPerFrame)
@@ -313,7 +318,7 @@ public static class QuasmirScene
                 step.Transform.LocalPosition = new Vector3(x + ValuesX, TowerBaseY + (k - 0.5f) * QuasmirPartsArt.StepHeight, Layout.FrontZ);
                 QuasmirPaytableScript.SetDigitsYellowOffsetUnapplied(step.GameObject);
             }
-            GameObject tower = BuildTower(name, steps, x);
+            GameObject tower = BuildTower(name, steps, x, QuasmirPartsArt.TowerSymbols[t]);
             SpriteDigitsScript proSteps = SpriteDigitsFactory.Create(name + "ProSteps", display, 5, stepDigits, 0,
                 d => d.HideUnusedDigitsFlag = true, colourSets: 4);
             proSteps.Transform.LocalPosition = new Vector3(x + ValuesX, TowerBaseY - 30, Layout.FrontZ);
@@ -342,8 +347,11 @@ public static class QuasmirScene
         display.SetActive(true);
     }
 
-    /// <summary>A tower: its sprite of steps (renderer off at height 0), the "Indicator" above it and the caption "beipro" below.</summary>
-    private static GameObject BuildTower(string name, int steps, float x)
+    /// <summary>
+    /// A tower: its sprite of steps (renderer off at height 0), the "Indicator" above it, and below it the symbols
+    /// that climb it before the caption "beipro".
+    /// </summary>
+    private static GameObject BuildTower(string name, int steps, float x, string[] symbols)
     {
         var tower = new GameObject(name);
         float height = (steps + 1) * QuasmirPartsArt.StepHeight;
@@ -359,6 +367,11 @@ public static class QuasmirScene
         badge.TextureAtlas = QuasmirAtlas.Parts;
         badge.TextureName = QuasmirPartsArt.Indicator;
         SceneQuads.Text("beipro", "je", 20, new Vector3(CaptionX - ShaftX, -height / 2 - 30, -1), Gold, tower);
+        for (int i = 0; i < symbols.Length; i++)
+        {
+            SceneQuads.Quad("Symbol " + symbols[i], QuasmirPartsArt.TowerSymbol(symbols[i]), TowerSymbolSize, TowerSymbolSize,
+                new Vector3(TowerSymbolsX - ShaftX + i * (TowerSymbolSize + 2), -height / 2 - 30, -1), tower);
+        }
         tower.SetLayerRecursively(Layout.ReelsLayer);
         return tower;
     }

@@ -166,6 +166,12 @@ public sealed partial class SaltamorReelGameScript : BaseReelGameScript<Saltamor
 
     protected override void OnCreditsCountingUp() => StartRoutine(CheckCreditAnimSound());
 
+    /// <summary>
+    /// Back in the main game after a series the end banner goes once the credits stand, also where their count-up
+    /// was over (or never started) before the main game's first pass.
+    /// </summary>
+    protected override void OnFreeGamesLeft() => StartRoutine(CheckCreditAnimSound());
+
     /// <summary>The end banner of a won series stays until the credits have counted its win up.</summary>
     private IEnumerator CheckCreditAnimSound()
     {

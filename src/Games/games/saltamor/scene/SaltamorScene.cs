@@ -18,7 +18,7 @@ public static class SaltamorScene
     public const string FrozenManTemplate = "SaltamorFrozenMan";
     public const string GlowName = "Glow";
     public const float FreeMaskZ = -46, RimZ = -47, BannerZ = -80;
-    public const string RoundDigitsName = "CurntFreeRound";
+    public const string RoundDigitsName = "CurntFreeRound", TotalDigitsName = "FreeRoundsTotal";
 
     public const int PaytableLayer = GameLayers.Paytable;
 
@@ -83,9 +83,18 @@ public static class SaltamorScene
         var round = new GameObject(RoundDigitsName, number);
         round.Transform.LocalPosition = new Vector3(0, -20, -0.1f);
         SpriteDigitsFactory.Create("Digits", round, 2, SaltamorBannerArt.Digits, 0, d => d.HideUnusedDigitsFlag = true);
+        // painted, so it fades with the rest of the free games' night
+        SceneQuads.Quad("Total label", SaltamorArt.FreeGameTotalLabel, 120, 48, new Vector3(0, -95, 0), number);
+        var total = new GameObject(TotalDigitsName, number);
+        // its two digits centred under the label, as the one digit of a round stands
+        total.Transform.LocalPosition = new Vector3(SaltamorBannerArt.DigitWidth / 2f, -165, -0.1f);
+        SpriteDigitsFactory.Create("Digits", total, 2, SaltamorBannerArt.Digits, 0, d => d.HideUnusedDigitsFlag = true);
         FreeGameCounter counter = number.AddComponent<FreeGameCounter>();
         counter.RoundDigitsName = RoundDigitsName;
+        counter.TotalDigitsName = TotalDigitsName;
         counter.SetRound(1);
+        // a series is always the same length: nothing adds to it
+        counter.SetTotal(SaltamorConstants.MAX_FREE_ROUNDS);
         root.SetLayerRecursively(Layout.ReelsLayer);
         root.SetActive(false);
         return root;

@@ -18,6 +18,7 @@ public sealed partial class SkarnethReelGameScript
         yield return new WaitSeconds(0.1f);
         setTitle(SkarnethSceneryArt.FreeTitle, -LogoShift);
         yield return fadeLogo(1, 3);
+        showFreeGameNumber(1);
         FreeGameBanner.LogShown();
         SoundsScript.Play(SoundsScript.GetSndNr(SkarnethSounds.Level(curFGSound)), true);
         SpriteFrameAniScript? last = null;
@@ -50,6 +51,11 @@ public sealed partial class SkarnethReelGameScript
         curFGSound = prevFGSound = 1;
         showEndBanner(true);
         ClearShow();
+        // the chain's wild labels stand nearer than the banner: they go with the chain, not over its banner
+        foreach (GameObject label in GameObject.FindAllWithTag(SkarnethWinLinesScript.WildTag))
+        {
+            Destroy(label);
+        }
         long won = GetWinSum();
         freeGameWinSum?.SetValue(won, false);
         CenterWinSum((int)won);
@@ -59,6 +65,7 @@ public sealed partial class SkarnethReelGameScript
         FeaturePhaseLog.Reached(FreeGamesFeature, FeaturePhase.End);
         yield return new WaitSeconds(EndBannerSeconds);
         showEndBanner(false);
+        FreeGameNumber?.GameObject.SetActive(false);
         foreach (GameObject opened in GameObject.FindAllWithTag(VolcanoAppearTag))
         {
             Destroy(opened);
@@ -95,6 +102,7 @@ public sealed partial class SkarnethReelGameScript
         setLogoAlpha(0);
         setTitle(SkarnethSceneryArt.FreeTitle, -LogoShift);
         setLogoAlpha(1);
+        showFreeGameNumber(Math.Max(GetSlotGameResult()?.FreeGameRound ?? 0, 1));
         if ((GetSlotGameResult()?.FreeGameRound ?? 0) == 0)
         {
             SoundsScript.Play(SoundsScript.GetSndNr(SkarnethSounds.Level(curFGSound)), true);
@@ -197,6 +205,17 @@ public sealed partial class SkarnethReelGameScript
         sprite.TextureName = texture;
         sprite.Apply();
         Logo!.Transform.Position += new Vector3(0, shift, 0);
+    }
+
+    /// <summary>The chain's free game number <paramref name="round"/> (the one coming before the first is played).</summary>
+    private void showFreeGameNumber(int round)
+    {
+        if (FreeGameNumber is null)
+        {
+            return;
+        }
+        FreeGameNumber.SetRound(Math.Max(round, 1));
+        FreeGameNumber.GameObject.SetActive(true);
     }
 
     private void showEndBanner(bool show)

@@ -33,6 +33,8 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
     public SpriteDigitsScript? freeGameWinSum;
     public static bool gameRestored;
     public GameObject? WildText;
+    /// <summary>The number of the chain's free game, shown from the switch into the free games to the end banner's going.</summary>
+    public FreeGameCounter? FreeGameNumber;
     public List<SlotLineWin> winnings = [];
     public List<Point> placingPoints = [];
     public List<Point> leftVolcanoPoints = [];
@@ -144,6 +146,7 @@ public sealed partial class SkarnethReelGameScript : BaseReelGameScript<Skarneth
             return;
         }
         int round = GetSlotGameResult()?.FreeGameRound ?? 0;
+        showFreeGameNumber(round);
         if (round == 1)
         {
             foreach (SkqSymbolScript symbol in resultSymbols.SelectMany(reel => reel).Where(s => IsAlive(s) && s.IsVolcano))

@@ -28,6 +28,10 @@ public static class SkarnethScene
     public const string EruptionTemplate = "SkarnethEruption";
     public const string TriggerTemplate = "SkarnethTriggerVolcano";
     public const string WildTextTemplate = "SkarnethWildText";
+    public const string FreeGameRoundName = "FreeGameRound";
+
+    /// <summary>Where the free game's number stands: left of the reels.</summary>
+    public static readonly Vector3 FreeGameNumberPosition = new(-720, 150, Layout.FrontZ);
     public const string GreenFrameTemplate = "SkarnethGreenFrame";
     public const float CardSecondsPerFrame = 0.12f;
     public const float EffectSecondsPerFrame = 0.06f;
@@ -65,6 +69,7 @@ public static class SkarnethScene
         buildWindowMasks();
         buildWinLines(atlas);
         (FreeGameBanner banner, GameObject winSumHolder) = buildEndBanner(atlas);
+        FreeGameCounter freeGameNumber = buildFreeGameNumber();
 
         ReelGameScene.Script<SkarnethReelGameScript>((game, scriptObject) =>
         {
@@ -77,6 +82,7 @@ public static class SkarnethScene
             game.freeGame_EndBanner = banner.GameObject;
             game.freeGameWinSum = banner.Number;
             game.positionWinSum = winSumHolder;
+            game.FreeGameNumber = freeGameNumber;
             game.Logo = logo;
             buildPanel(scriptObject);
         });
@@ -222,9 +228,28 @@ public static class SkarnethScene
     }
 
     /// <summary>The end banner over the reels with the chain's win under its text; the digits sit on a holder the game centres.</summary>
+    private static Texture2D BannerDigits() =>
+        DigitStrip.Create("skarneth/banner-digits", 44, 66, new Color(1, 0.85f, 0.3f), outline: new Color(0.3f, 0.05f, 0));
+
+    /// <summary>The number of the free game in the chain, left of the reels; hidden outside the chain.</summary>
+    private static FreeGameCounter buildFreeGameNumber()
+    {
+        var root = new GameObject("FreeGameNumber");
+        root.Transform.LocalPosition = FreeGameNumberPosition;
+        SceneQuads.Text("Label", "FREISPIEL", 40, new Vector3(0, 60, 0), new Color(1, 0.85f, 0.3f), root);
+        var round = new GameObject(FreeGameRoundName, root);
+        round.Transform.LocalPosition = new Vector3(0, -20, 0);
+        SpriteDigitsFactory.Create("Digits", round, 3, BannerDigits(), 0, d => d.HideUnusedDigitsFlag = true);
+        FreeGameCounter counter = root.AddComponent<FreeGameCounter>();
+        counter.RoundDigitsName = FreeGameRoundName;
+        root.SetLayerRecursively(Layout.ReelsLayer);
+        root.SetActive(false);
+        return counter;
+    }
+
     private static (FreeGameBanner Banner, GameObject WinSumHolder) buildEndBanner(TexAtlasScript atlas)
     {
-        Texture2D digits = DigitStrip.Create("skarneth/banner-digits", 44, 66, new Color(1, 0.85f, 0.3f), outline: new Color(0.3f, 0.05f, 0));
+        Texture2D digits = BannerDigits();
         GameObject? holder = null;
         FreeGameBanner banner = FreeGameBanner.Create(new FreeGameBannerParts
         {

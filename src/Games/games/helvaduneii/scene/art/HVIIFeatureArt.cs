@@ -24,7 +24,8 @@ public static class HVIIFeatureArt
         new AtlasBuilder(BannerColumns * BannerFrameWidth + 8)
             .Add(BannerTexture, BannerColumns * BannerFrameWidth, BannerRows * BannerFrameHeight, paintBannerFrames)
             .Add(BannerPlate, BannerPlateWidth, BannerPlateHeight, p =>
-                p.GradientRoundRect(new SKRect(0, 0, BannerPlateWidth, BannerPlateHeight), 26, new Color(0.3f, 0.06f, 0.04f, 0.9f), new Color(0.05f, 0.01f, 0.01f, 0.9f)))
+                // opaque: nothing of the reels may show through a banner's words
+                p.GradientRoundRect(new SKRect(0, 0, BannerPlateWidth, BannerPlateHeight), 26, new Color(0.3f, 0.06f, 0.04f), new Color(0.05f, 0.01f, 0.01f)))
             .Build(BannerCache));
 
     public static Texture2D Border => texture("border", 980, 380, p =>
@@ -46,7 +47,10 @@ public static class HVIIFeatureArt
     public static Texture2D WinSumLabel => texture("winsum-label", 360, 70, p =>
         p.Label("GEWINN", new SKPoint(180, 35), 48, Gold, bold: true, outline: Ink, outlineWidth: 6));
 
-    /// <summary>The counter's plate, its labels above where the round and total digits stand (local x -395 and -180).</summary>
+    /// <summary>
+    /// The counter's plate, its labels above where the round and total digits stand (local x -395 and -180), the pair's
+    /// caption left of where its picture stands.
+    /// </summary>
     public static Texture2D CounterPlate => texture("counter", CounterWidth, 120, p =>
     {
         float centre = CounterWidth / 2f;
@@ -54,8 +58,11 @@ public static class HVIIFeatureArt
         p.OutlineRoundRect(new SKRect(4, 4, CounterWidth - 4, 116), 22, Gold, 4);
         p.Label("FREISPIEL", new SKPoint(centre - 410, 26), 24, Gold, bold: true);
         p.Label("VON", new SKPoint(centre - 195, 26), 24, Gold, bold: true);
-        p.Label("DRACHENPAAR", new SKPoint(centre + 230, 60), 46, Gold, bold: true, maxWidth: 420, outline: Ink, outlineWidth: 5);
+        p.Label("DRACHENPAAR", new SKPoint(centre + 95, 60), 40, Gold, bold: true, maxWidth: 300, outline: Ink, outlineWidth: 5);
     });
+
+    /// <summary>Where the counter's picture of the pair in play stands, right of its caption.</summary>
+    public const float CounterPairX = 345;
 
     public const int CounterWidth = 1000;
 

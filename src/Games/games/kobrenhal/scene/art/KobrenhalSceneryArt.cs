@@ -3,7 +3,7 @@ namespace SlotKiosk.Games.Kobrenhal.Art;
 /// <summary>
 /// The two sceneries of the scene, each a full-screen picture with the reel window cut out (it stands in front of
 /// the rolling symbols and hides them outside the window): a temple court by day for the main game, a golden hall
-/// by night for the free games. Also the reel back, the lower bands and the free-game info plate.
+/// by night for the free games. Also the reel back, the lower bands, the title's board and the free-game info plate.
 /// </summary>
 public static class KobrenhalSceneryArt
 {
@@ -34,6 +34,15 @@ public static class KobrenhalSceneryArt
             p.OutlineRoundRect(rect, 20, KobrenhalSymbolArt.Gold, 4);
             p.Label("FREISPIEL", new SKPoint(125, 45), 40, KobrenhalSymbolArt.Gold, true, 210);
             p.Label("VON", new SKPoint(410, 45), 34, KobrenhalSymbolArt.Gold, true);
+        }));
+
+    /// <summary>The dark name board on the pediment that the gold title stands on.</summary>
+    public static Texture2D TitlePlate => ArtCache.Shared.GetOrCreate("kobrenhal/title-plate", () =>
+        PaintedTexture.Create("kobrenhal/title-plate", 480, 96, p =>
+        {
+            var rect = new SKRect(3, 3, p.Width - 3, p.Height - 3);
+            p.GradientRoundRect(rect, 18, new Color(0.45f, 0.14f, 0.08f), new Color(0.2f, 0.06f, 0.03f));
+            p.OutlineRoundRect(rect, 18, KobrenhalSymbolArt.Gold, 4);
         }));
 
     /// <summary>The window the reels show through, in picture pixels (origin top left).</summary>

@@ -114,16 +114,17 @@ public static class NocrathIIPaytableArt
             p.Label("3 Vampire: Freispiele", P(c.X, rect.Top + 218), 19, ink, maxWidth: BoxWidth - 20);
             return;
         }
-        bool scatterOnFreePage = box == ScatterBox && free;
-        float pictureY = scatterOnFreePage ? rect.Bottom - 40 : rect.Top + 56;
-        float size = scatterOnFreePage ? 64 : symbols.Length > 2 ? 70 : 92;
+        bool scatterOnFreePage = box == ScatterBox && free, scatterOnMainPage = box == ScatterBox && !free;
+        // the main page's scatter picture smaller, so its caption stands clear between the picture and the amounts
+        float pictureY = scatterOnFreePage ? rect.Bottom - 40 : scatterOnMainPage ? rect.Top + 48 : rect.Top + 56;
+        float size = scatterOnFreePage ? 64 : scatterOnMainPage ? 76 : symbols.Length > 2 ? 70 : 92;
         for (int k = 0; k < symbols.Length; k++)
         {
             float x = c.X + (k - (symbols.Length - 1) / 2f) * (size + 6);
             PaintSymbol(p, symbols[k], look, P(x, pictureY), size);
         }
         if (box == ScatterBox)
-            p.Label("SCATTER", P(c.X + (scatterOnFreePage ? 0 : 0), scatterOnFreePage ? rect.Bottom - 84 : rect.Top + 112), 18,
+            p.Label("SCATTER", P(c.X, scatterOnFreePage ? rect.Bottom - 84 : rect.Top + 101), 18,
                 NocrathIISymbolArt.Gold, bold: true);
         foreach (int occurrence in occurrences)
         {

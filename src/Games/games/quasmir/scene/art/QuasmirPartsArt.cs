@@ -41,6 +41,17 @@ public static class QuasmirPartsArt
         ("LemonTower", 7, new Color(1, 0.95f, 0.3f)),
     ];
 
+    /// <summary>The two symbols whose wins climb each tower, in the order of <see cref="Towers"/>.</summary>
+    public static readonly string[][] TowerSymbols = [["Melon", "Cherry"], ["Bell", "Orange"], ["Seven", "Strawberry"], ["Star", "Plum"], ["Grape", "Lemon"]];
+
+    /// <summary>A symbol's fruit alone, without its card, small beside a tower.</summary>
+    public static Texture2D TowerSymbol(string symbolName) => ArtCache.Shared.GetOrCreate("quasmir/tower-symbol/" + symbolName, () =>
+        PaintedTexture.Create("quasmir/tower-symbol/" + symbolName, 64, 64, p =>
+        {
+            p.Canvas.Scale(64f / FruitArt.Size);
+            FruitArt.Paint(new Painter(p.Canvas, FruitArt.Size, FruitArt.Size), symbolName);
+        }));
+
     /// <summary>The jackpot-row buttons by name and caption.</summary>
     public static readonly (string Name, string Caption)[] Buttons =
     [

@@ -42,6 +42,11 @@ public static class SaltamorArt
             p.Label("FREISPIEL", new SKPoint(180, 32), 38, Color.White, bold: true, maxWidth: 330, outline: Color.Black, outlineWidth: 2);
         }));
 
+    /// <summary>"VON" between the free game's number and the series' total.</summary>
+    public static Texture2D FreeGameTotalLabel => ArtCache.Shared.GetOrCreate("saltamor/freegametotallabel", () =>
+        PaintedTexture.Create("saltamor/freegametotallabel", 120, 48, p =>
+            p.Label("VON", new SKPoint(60, 24), 32, Color.White, bold: true, outline: Color.Black, outlineWidth: 2)));
+
     private static void arches(Painter p, Color color)
     {
         p.FillRect(new SKRect(0, 200, 480, 270), color);

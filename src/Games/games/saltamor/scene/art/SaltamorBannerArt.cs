@@ -29,7 +29,7 @@ public static class SaltamorBannerArt
     private static void plate(Painter p, string title, string? line, float textY = 0.42f)
     {
         var rect = new SKRect(6, 6, p.Width - 6, p.Height - 6);
-        p.GradientRoundRect(rect, 40, new Color(0.75f, 0.08f, 0.1f, 0.97f), new Color(0.3f, 0.02f, 0.04f, 0.97f));
+        p.GradientRoundRect(rect, 40, new Color(0.75f, 0.08f, 0.1f), new Color(0.3f, 0.02f, 0.04f));
         p.OutlineRoundRect(rect, 40, SaltamorArt.Gold, 8);
         p.OutlineRoundRect(new SKRect(22, 22, p.Width - 22, p.Height - 22), 30, new Color(1, 0.9f, 0.6f, 0.6f), 2);
         p.Label(title, new SKPoint(p.Width / 2f, p.Height * textY), 70, SaltamorArt.Gold, bold: true, maxWidth: p.Width - 80,
