@@ -102,7 +102,7 @@ public class MatrixInjectionSceneTests
     [Theory]
     [InlineData("Kobrenhal", "3Warrior", "EMPEROR _A _A _A _Q/THRONE _Q _J _Q EMPEROR/_A THRONE _K _J _Q")]
     [InlineData("Drostavel", "K_WINS", "SCATTER_HORSE _J _K _Q KNIGHT_3/_Q _K SCATTER_HORSE _K KNIGHT_1/_J _K _K _Q SCATTER_HORSE")]
-    [InlineData("Brunzel", "SingleWin", "MAGICIAN _A BOOK _A _A/BALL HAT _K BOOK BALL/_10 _K _A _K BALL")]
+    [InlineData("Brunzel", "SingleWin", "MAGICIAN MAGICIAN MAGICIAN MAGICIAN MAGICIAN/_A MAGICIAN BOOK _K _J/_A _K _K MAGICIAN BOOK")]
     [InlineData("Skarneth", "SingleWin", "STATUE STATUE TEMPLE TEMPLE EXPLORER/TEMPLE AMULET STATUE _K _J/_A _K _K STATUE STATUE")]
     [InlineData("HelvaduneII", "SingleWin", "DRAGON DRAGON _10 DRAGON _A/_A CHEST _A _A _Q/_K _K _Q _Q _A")]
     [InlineData("LunescaII", "SingleWin", "WOMAN WOMAN WOMAN WOMAN WOMAN/_A ALTAR UNICORN _K _J/_A _K _K WOMAN UNICORN")]
