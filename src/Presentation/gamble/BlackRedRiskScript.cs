@@ -132,17 +132,7 @@ public class BlackRedRiskScript : Behaviour
     /// </summary>
     public void OnButton(OnButtonScript button)
     {
-        if (GamblePresses.Read(button, mDivideButtonScript) is not { } pressed)
-            return;
-        if (pressed == EnumPressedButtons.SCREEN)
-            mPressedButton = GamblePresses.WithScreenTap(mPressedButton);
-        else if (mPastTheGamble)
-            GamblePresses.PassOnPastTheGamble(button, mMemButtonMsgReceivingObject);
-        else
-        {
-            mPressedButton = pressed;
-            mPastTheGamble = pressed == EnumPressedButtons.START;
-        }
+        GamblePresses.Record(button, mDivideButtonScript, mMemButtonMsgReceivingObject, startCollects: true, ref mPressedButton, ref mPastTheGamble);
     }
 
     void CreateLeftMargin()

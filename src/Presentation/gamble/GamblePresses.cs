@@ -25,6 +25,27 @@ public static class GamblePresses
     }
 
     /// <summary>
+    /// Records <paramref name="button"/>'s press in <paramref name="recorded"/>. A Start that collects
+    /// (<paramref name="startCollects"/>) ends the gamble for the player at once: a press after it goes through
+    /// <see cref="PassOnPastTheGamble"/>. A tap on the screen never takes the place of a press not yet read.
+    /// </summary>
+    public static void Record(OnButtonScript button, DivideButtonScript? divideButton, GameObject? receiver, bool startCollects,
+        ref EnumPressedButtons recorded, ref bool pastTheGamble)
+    {
+        if (Read(button, divideButton) is not { } pressed)
+            return;
+        if (pressed == EnumPressedButtons.SCREEN)
+            recorded = WithScreenTap(recorded);
+        else if (pastTheGamble)
+            PassOnPastTheGamble(button, receiver);
+        else
+        {
+            recorded = pressed;
+            pastTheGamble = startCollects && pressed == EnumPressedButtons.START;
+        }
+    }
+
+    /// <summary>
     /// A press once the player has collected (the collect taken, FINISH_GAME on its way or sent, the screen still
     /// closing): a Start is the player's next round, so it goes on to <paramref name="receiver"/>, the panel's receiver
     /// the screen took over, which keeps it until the main game takes it; any other press is dropped.

@@ -52,17 +52,7 @@ public abstract class LadderScreenBase<TSegment> : Behaviour where TSegment : cl
     /// </summary>
     public void OnButton(OnButtonScript button)
     {
-        if (GamblePresses.Read(button, mDivideButtonScript) is not { } pressed)
-            return;
-        if (pressed == EnumPressedButtons.SCREEN)
-            mPressedButton = GamblePresses.WithScreenTap(mPressedButton);
-        else if (mPastTheGamble)
-            GamblePresses.PassOnPastTheGamble(button, mMemButtonMsgReceivingObject);
-        else
-        {
-            mPressedButton = pressed;
-            mPastTheGamble = IsWaitingForPress && pressed == EnumPressedButtons.START;
-        }
+        GamblePresses.Record(button, mDivideButtonScript, mMemButtonMsgReceivingObject, startCollects: IsWaitingForPress, ref mPressedButton, ref mPastTheGamble);
     }
 
     // ---- the hooks of the two screens ----
