@@ -72,10 +72,33 @@ internal sealed class SettledFeatureRestart
     public static Action<Action<string>, Func<string>> ThroughTheTestPicture(string game, string pictureTap) => (send, soFar) =>
     {
         HandSteps.WaitForLine(soFar, new Regex(Regex.Escape($"{game} panel lit for GS_MAINGAME")), "the main game waiting");
-        RestartShots.PressUntil(send, soFar, "tap:" + DeveloperMenuTap, "Test case list shown", "the developer menu");
-        RestartShots.PressUntil(send, soFar, "tap:" + pictureTap, "Test case picked", "the test picture");
+        PickTestPicture(send, soFar, pictureTap);
         Spin(game)(send, soFar);
     };
+
+    /// <summary>
+    /// Taps the menu open, then the picture, each tap once the log has answered the one before: the menu's button
+    /// toggles its list, so a second tap sent while slow frames still hold the first would close it again.
+    /// </summary>
+    private static void PickTestPicture(Action<string> send, Func<string> soFar, string pictureTap)
+    {
+        DateTime end = DateTime.UtcNow + HandSteps.Patience;
+        while (!soFar().Contains(TestCasePicked, StringComparison.Ordinal))
+        {
+            string log = soFar();
+            bool listShown = log.LastIndexOf(ListShown, StringComparison.Ordinal) > log.LastIndexOf(ListHidden, StringComparison.Ordinal);
+            send("tap:" + (listShown ? pictureTap : DeveloperMenuTap));
+            HandSteps.Until(() => soFar().Length > log.Length && MenuLines(soFar()) > MenuLines(log), TapAnswer);
+            Assert.True(DateTime.UtcNow < end, $"the test picture was not picked within {HandSteps.Patience.TotalSeconds} s:\n{soFar()}");
+        }
+    }
+
+    private static int MenuLines(string log) => Regex.Count(log, "Test case (list shown|list hidden|picked)");
+
+    private const string ListShown = "Test case list shown", ListHidden = "Test case list hidden", TestCasePicked = "Test case picked";
+
+    /// <summary>How long a tap waits for the log's answer before it counts as lost and is given again.</summary>
+    private static readonly TimeSpan TapAnswer = TimeSpan.FromSeconds(20);
 
     /// <summary>The way into a feature of a scene whose first spin brings it: Start until the spin is played.</summary>
     public static Action<Action<string>, Func<string>> Spin(string game) => (send, soFar) =>
