@@ -79,10 +79,16 @@ public sealed partial class KobrenhalReelGameScript
             SortEmperors(winnings);
             if (IsMainGame && wildTeaserCount >= 3)
             {
+                // a quit from here on settles a win whose expansion the player has not seen; won free games restore as a series
+                if (!FreeGamesOf(winnings).Any())
+                {
+                    SettledOutcome.Begin(GetSlotGameResult());
+                }
                 yield return ExpansionCoR(free: false);
             }
             ShowSymbolsAfterWin();
             yield return LineShowCoR(winnings);
+            SettledOutcome.End(GetSlotGameResult());
         }
         yield return EndCoR();
     }
@@ -490,11 +496,28 @@ public sealed partial class KobrenhalReelGameScript
     /// </summary>
     private void ShowRestoredWins()
     {
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        if (winnings.Count == 0)
+        if (GetSlotLineWin().Count > 0)
         {
-            return;
+            ShowWildsOfTheWins(ResultFlag(WildExpandedOnLastSpinKey));
         }
+    }
+
+    /// <summary>
+    /// A main-game win whose expansion a quit cut short, as its show ended: the wilds filling their reels, the wilds
+    /// it won with and the wins' loop.
+    /// </summary>
+    protected override void ShowSettledOutcome(SlotGameResult result)
+    {
+        wildExpandedFlag = ResultFlag(WildExpandedKey);
+        List<SlotLineWin> winnings = ShowWildsOfTheWins(expandedOnLastSpin: false);
+        KobrenhalWinLinesScript.animateAll(winnings, true, wildExpandedFlag);
+        KobrenhalWinLinesScript.ShowLoopWinnings(winnings);
+    }
+
+    /// <summary>The restored result's wilds as its win show leaves them, its wins kept as the last spin's.</summary>
+    private List<SlotLineWin> ShowWildsOfTheWins(bool expandedOnLastSpin)
+    {
+        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
         symbols = KobrenhalReelsScript.GetResultSymbols();
         wildTeaserCount = 0;
         TeaserCount = 0;
@@ -502,11 +525,12 @@ public sealed partial class KobrenhalReelGameScript
         emperorPoints = PointsNamed("EMPEROR");
         warriorPoints = PointsNamed("WARRIOR");
         wildReelIds = WildReelIds();
-        wildExpandedOnLastSpinFlag = ResultFlag(WildExpandedOnLastSpinKey);
+        wildExpandedOnLastSpinFlag = expandedOnLastSpin;
         refWinnings = winnings;
         lastWinnings = [.. winnings];
         SortEmperors(winnings);
         ShowSymbolsAfterWin();
+        return winnings;
     }
 
     /// <summary>A symbol change with depth change, endless, from the first frame.</summary>
