@@ -509,7 +509,14 @@ public sealed partial class KobrenhalReelGameScript
     protected override void ShowSettledOutcome(SlotGameResult result)
     {
         wildExpandedFlag = ResultFlag(WildExpandedKey);
+        // the reels a spin marks as filled, so the wins light the filled reels' wilds, not the cells under them
+        KobrenhalReelsScript.getResultMatrix((Matrix)result.Matrix.Clone());
         List<SlotLineWin> winnings = ShowWildsOfTheWins(expandedOnLastSpin: false);
+        // the expansion stood each wild at the reel's foot, where its reel-long picture fills the reel
+        foreach (KobrenhalSymbolScript wild in symbols.SelectMany(reel => reel).Where(symbol => symbol.IsWild))
+        {
+            wild.Transform.LocalPosition = wild.Transform.LocalPosition with { Y = 0 };
+        }
         KobrenhalWinLinesScript.animateAll(winnings, true, wildExpandedFlag);
         KobrenhalWinLinesScript.ShowLoopWinnings(winnings);
     }
