@@ -56,6 +56,7 @@ public static class AppScenes
         [SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.Zones] = (936, SlotKiosk.Games.Tests.LunescaII.LunescaIITestScenes.BuildZones),
         [SlotKiosk.Games.Tests.HelvaduneII.HelvaduneIITestScenes.FreeGames] = (1020, SlotKiosk.Games.Tests.HelvaduneII.HelvaduneIITestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.FreeGames] = (1000, SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.BuildFreeGames),
+        [SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.Expansion] = (1001, SlotKiosk.Games.Tests.Kobrenhal.KobrenhalTestScenes.BuildExpansion),
         [SlotKiosk.Games.Tests.Vantorel.VantorelTestScenes.Spiral] = (1035, SlotKiosk.Games.Tests.Vantorel.VantorelTestScenes.BuildSpiral),
         [SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.FreeGames] = (1010, SlotKiosk.Games.Tests.Brunzel.BrunzelTestScenes.BuildFreeGames),
         [SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.FreeGames] = (1025, SlotKiosk.Games.Tests.Miravunt.MiravuntTestScenes.BuildFreeGames),

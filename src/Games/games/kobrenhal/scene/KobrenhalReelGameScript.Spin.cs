@@ -79,10 +79,16 @@ public sealed partial class KobrenhalReelGameScript
             SortEmperors(winnings);
             if (IsMainGame && wildTeaserCount >= 3)
             {
+                // a quit from here on settles a win whose expansion the player has not seen; won free games restore as a series
+                if (!FreeGamesOf(winnings).Any())
+                {
+                    SettledOutcome.Begin(GetSlotGameResult());
+                }
                 yield return ExpansionCoR(free: false);
             }
             ShowSymbolsAfterWin();
             yield return LineShowCoR(winnings);
+            SettledOutcome.End(GetSlotGameResult());
         }
         yield return EndCoR();
     }
@@ -490,11 +496,35 @@ public sealed partial class KobrenhalReelGameScript
     /// </summary>
     private void ShowRestoredWins()
     {
-        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
-        if (winnings.Count == 0)
+        if (GetSlotLineWin().Count > 0)
         {
-            return;
+            ShowWildsOfTheWins(ResultFlag(WildExpandedOnLastSpinKey));
         }
+    }
+
+    /// <summary>
+    /// A main-game win whose expansion a quit cut short, as its show ended: the wilds filling their reels, the wilds
+    /// it won with and the wins' loop.
+    /// </summary>
+    protected override void ShowSettledOutcome(SlotGameResult result)
+    {
+        wildExpandedFlag = ResultFlag(WildExpandedKey);
+        // the reels a spin marks as filled, so the wins light the filled reels' wilds, not the cells under them
+        KobrenhalReelsScript.getResultMatrix((Matrix)result.Matrix.Clone());
+        List<SlotLineWin> winnings = ShowWildsOfTheWins(expandedOnLastSpin: false);
+        // the expansion stood each wild at the reel's foot, where its reel-long picture fills the reel
+        foreach (KobrenhalSymbolScript wild in symbols.SelectMany(reel => reel).Where(symbol => symbol.IsWild))
+        {
+            wild.Transform.LocalPosition = wild.Transform.LocalPosition with { Y = 0 };
+        }
+        KobrenhalWinLinesScript.animateAll(winnings, true, wildExpandedFlag);
+        KobrenhalWinLinesScript.ShowLoopWinnings(winnings);
+    }
+
+    /// <summary>The restored result's wilds as its win show leaves them, its wins kept as the last spin's.</summary>
+    private List<SlotLineWin> ShowWildsOfTheWins(bool expandedOnLastSpin)
+    {
+        List<SlotLineWin> winnings = [.. GetSlotLineWin()];
         symbols = KobrenhalReelsScript.GetResultSymbols();
         wildTeaserCount = 0;
         TeaserCount = 0;
@@ -502,11 +532,12 @@ public sealed partial class KobrenhalReelGameScript
         emperorPoints = PointsNamed("EMPEROR");
         warriorPoints = PointsNamed("WARRIOR");
         wildReelIds = WildReelIds();
-        wildExpandedOnLastSpinFlag = ResultFlag(WildExpandedOnLastSpinKey);
+        wildExpandedOnLastSpinFlag = expandedOnLastSpin;
         refWinnings = winnings;
         lastWinnings = [.. winnings];
         SortEmperors(winnings);
         ShowSymbolsAfterWin();
+        return winnings;
     }
 
     /// <summary>A symbol change with depth change, endless, from the first frame.</summary>
