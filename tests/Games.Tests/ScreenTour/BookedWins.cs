@@ -28,16 +28,21 @@ public static partial class BookedWins
     /// <summary>
     /// The restored screen after a quit that settled a feature: where the quit booked a win, the Gewinn display shows
     /// it and the Kredit display, where drawn, the credits with it; where it booked nothing (a feature the game keeps
-    /// and brings back), the displays show what they showed at the quit.
+    /// and brings back, a win booked before the quit), the Kredit display shows the credits of the last booking (a
+    /// display still counting at the quit stands at its end after the restart).
     /// </summary>
     public static string? SettledFault(Screen before, Screen restored, string[] log)
     {
-        List<(long From, long To)> booked = Bookings(log, ShotLine(log, before.File, 0), ShotLine(log, restored.File, 0));
-        if (booked.Count == 0)
-            return RestoredNumbers.Differ(before.Texts, restored.Texts) is { } changed ? $"the quit booked nothing, yet {changed}" : null;
-        long win = booked[^1].To - booked[0].From;
+        int quit = ShotLine(log, before.File, 0);
+        List<(long From, long To)> booked = Bookings(log, quit, ShotLine(log, restored.File, 0));
         Dictionary<string, long> shown = RestoredNumbers.Of(restored.Texts);
         long? winning = Display(shown, "/Winning"), credits = Display(shown, "/Credits");
+        if (booked.Count == 0)
+        {
+            return credits is long shownCredits && LastCredits(log, quit) is long held && shownCredits != held
+                ? $"the quit booked nothing, yet the Kredit display shows {shownCredits} where the credits are {held}" : null;
+        }
+        long win = booked[^1].To - booked[0].From;
         var faults = new List<string>();
         if (win > 0 && winning != win)
             faults.Add(winning is long w ? $"the Gewinn display shows {w}" : "no Gewinn display shows it");
