@@ -8,7 +8,9 @@ namespace SlotKiosk.Games.Tests.ScreenTour;
 /// card just drawn lies face up where it was drawn), "texts" (every drawn text inside its box and the screen),
 /// "black-block" (no opaque black block over the reel window or the panel where the main screen shows none), "rungs"
 /// (a ladder screen draws its rungs' values), "hidden" (no caption shown under an opaque piece drawn after it), "numbers-after-restart" (a restored screen's displays show
-/// the numbers they showed before the quit), "crowded" (no word runs into a number beside it), and a pay table's own
+/// the numbers they showed before the quit), "crowded" (no word runs into a number beside it), "leftover-banner" (no
+/// feature's end texts left on the main game after its collect), "off-cell" (no reel piece off its cells),
+/// "caption-over-number" (no caption over a display's number; <see cref="PieceChecks"/>), and a pay table's own
 /// (<see cref="PayTableChecks"/>). A game on its own kit (<see cref="OwnKit"/>) draws pictures, not
 /// captions: its collect check asks for its Start button drawn legible and not dimmed against the main screen, its
 /// rungs check for its ladder's segments drawn over what the main screen shows there. Each failure names the game,
@@ -18,7 +20,8 @@ public static class ScreenChecks
 {
     public const string Displays = "displays", Collect = "collect", Card = "card", Texts = "texts", BlackBlock = "black-block", Rungs = "rungs",
         GoesOn = "goes-on", Overlap = "overlap", Numbers = "numbers", OverGamble = "over-gamble", BlankReels = "blank-reels",
-        PanelAfterRestart = "panel-after-restart", Hidden = "hidden", NumbersAfterRestart = "numbers-after-restart", Crowded = "crowded";
+        PanelAfterRestart = "panel-after-restart", Hidden = "hidden", NumbersAfterRestart = "numbers-after-restart", Crowded = "crowded",
+        LeftoverBanner = "leftover-banner", OffCell = "off-cell", CaptionOverNumber = "caption-over-number";
 
     private static readonly SKRect Screen = new(0, 0, 1920, 1080);
 
@@ -33,10 +36,12 @@ public static class ScreenChecks
     /// <summary>
     /// The failures of a shot; <paramref name="beforeCard"/> is the black/red screen before the card, for the card's
     /// check; <paramref name="captions"/> holds where each display's caption was first seen, to which later shots
-    /// of it are held (a caption drawn in the same place must look the same), and takes this shot's new ones.
+    /// of it are held (a caption drawn in the same place must look the same), and takes this shot's new ones;
+    /// <paramref name="featureEnd"/> is a feature's last screen before the main game after it and
+    /// <paramref name="featureStart"/> its first.
     /// </summary>
     public static List<Failure> Of(TourShot shot, TourRegions regions, TourShot? beforeCard, Dictionary<string, (TourShot Shot, SKRect Ink)> captions,
-        TourShot? main)
+        TourShot? main, TourShot? featureEnd = null, TourShot? featureStart = null)
     {
         var failures = new List<Failure>();
         void Fail(string check, string what) => failures.Add(new Failure(shot.Game, shot.Screen, check, shot.File, what));
@@ -91,9 +96,19 @@ public static class ScreenChecks
             foreach ((string check, string what) in PayTableChecks.Of(items))
                 Fail(check, what);
         }
-        if (shot.BeforeRestart is { } restarted && RestoredNumbers.Differ(DrawnTextLine.Read(restarted.TextsFile), texts) is { } changed)
+        if (shot.Kind != ScreenKind.PayTable && PieceChecks.CaptionOverNumber(texts, items, regions.Displays ?? []) is { } overNumber)
+            Fail(CaptionOverNumber, overNumber);
+        // a win show's symbols swell and shrink as they play
+        if (shot.Kind is ScreenKind.Main or ScreenKind.Feature or ScreenKind.Restart or ScreenKind.Settled && PieceChecks.OffCell(items, regions.ReelWindow) is { } offCell)
+            Fail(OffCell, offCell);
+        if (featureEnd is not null && main is not null
+            && PieceChecks.LeftoverBanner(DrawnTextLine.Read(featureEnd.TextsFile), texts,
+                [.. DrawnTextLine.Read(main.TextsFile), .. featureStart is null ? [] : DrawnTextLine.Read(featureStart.TextsFile)], items) is { } leftover)
+            Fail(LeftoverBanner, leftover + $" (the feature's end: {featureEnd.File})");
+        // a quit that settled the feature restores the main game with its win: other numbers (BookedWins checks them)
+        if (shot.Kind == ScreenKind.Restart && shot.BeforeRestart is { } restarted && RestoredNumbers.Differ(DrawnTextLine.Read(restarted.TextsFile), texts) is { } changed)
             Fail(NumbersAfterRestart, changed + $" (before the quit: {restarted.File})");
-        if (shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
+        if (shot.Kind == ScreenKind.Restart && shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
             Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();
         if (outside.Count > 0)
@@ -152,7 +167,7 @@ public static class ScreenChecks
             : "captions hidden under an opaque piece drawn after them: " + string.Join("; ", hidden.Take(4)) + (hidden.Count > 4 ? $"; and {hidden.Count - 4} more" : "");
     }
 
-    private static bool HiddenUnder(DrawnTextLine text, IReadOnlyList<DrawnItemLine> items) => CoverOf(text, items, plainOnly: false) is not null;
+    internal static bool HiddenUnder(DrawnTextLine text, IReadOnlyList<DrawnItemLine> items) => CoverOf(text, items, plainOnly: false) is not null;
 
     /// <summary>
     /// The opaque piece drawn after a text that hides its ink whole: any texture but a font's, or only a plain quad

@@ -12,4 +12,7 @@ public enum ScreenKind
     BlackRedCard,
     PayTable,
     Restart,
+
+    /// <summary>A screen restored after a quit that settled the feature it left: its outcome and its win shown.</summary>
+    Settled,
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SlotKiosk.Games.Tests.ScreenTour;
 
 /// <summary>
@@ -19,7 +21,10 @@ public sealed class ScreenTourFixture
             mRuns[game.Scene] = new TourRun(game, Path.Combine(Root, game.Scene));
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, Math.Max(1, mRuns.Count)) };
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        Parallel.ForEach(mRuns.Values, options, run => run.Walk());
+        // one walk at a time to each worker, the longest first: chunks handed out ahead leave one worker walking
+        // several games at the end while the others stand idle
+        IEnumerable<TourRun> longestFirst = mRuns.Values.OrderByDescending(r => r.Length);
+        Parallel.ForEach(Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering), options, run => run.Walk());
         Seconds = clock.Elapsed.TotalSeconds;
     }
 

@@ -34,11 +34,16 @@ public sealed class ScreenTourTests : IClassFixture<ScreenTourFixture>
         var failures = new List<ScreenChecks.Failure>(run.Findings);
         TourShot? beforeCard = null;
         var captions = new Dictionary<string, (TourShot Shot, SkiaSharp.SKRect Ink)>();
-        foreach (TourShot shot in run.Shots)
+        for (int i = 0; i < run.Shots.Count; i++)
         {
-            failures.AddRange(ScreenChecks.Of(shot, game.Regions, beforeCard, captions, run.Shots.FirstOrDefault(s => s.Kind == ScreenKind.Main)));
+            TourShot shot = run.Shots[i];
+            // the main game after a feature is held against the feature's last screen
+            TourShot? featureEnd = shot.Screen.EndsWith("-after", StringComparison.Ordinal) ? run.Shots.Take(i).LastOrDefault(s => s.Kind == ScreenKind.Feature) : null;
+            TourShot? featureStart = featureEnd is null ? null : run.Shots.Take(i).LastOrDefault(s => s.Screen == shot.Screen[..^"after".Length] + "start");
+            failures.AddRange(ScreenChecks.Of(shot, game.Regions, beforeCard, captions, run.Shots.FirstOrDefault(s => s.Kind == ScreenKind.Main), featureEnd, featureStart));
             beforeCard = shot.Kind == ScreenKind.BlackRed ? shot : beforeCard;
         }
+        failures.AddRange(BookingFaults(run));
         List<ScreenChecks.Failure> known = failures.Where(KnownDefects.Covers).ToList();
         foreach (ScreenChecks.Failure failure in known)
             mOutput.WriteLine("known defect: " + failure);
@@ -52,4 +57,31 @@ public sealed class ScreenTourTests : IClassFixture<ScreenTourFixture>
             open.Insert(0, "the walk stopped: " + stopped);
         Assert.True(open.Count == 0, string.Join("\n", open));
     }
+
+    /// <summary>The screens that tell of a win held against what the app booked (<see cref="BookedWins"/>).</summary>
+    private static IEnumerable<ScreenChecks.Failure> BookingFaults(TourRun run)
+    {
+        string[] log = run.Output.Split('\n').Select(l => l.TrimEnd('\r')).ToArray();
+        ScreenChecks.Failure Failure(TourShot shot, string check, string what) => new(shot.Game, shot.Screen, check, shot.File, what);
+        foreach (TourShot restored in run.Shots.Where(s => s.Kind == ScreenKind.Settled))
+        {
+            if (restored.BeforeRestart is { } before && BookedWins.SettledFault(BookedWins.Screen.Of(before), BookedWins.Screen.Of(restored), log) is { } settled)
+                yield return Failure(restored, BookedWins.Settled, settled);
+        }
+        for (int i = 0; i < run.Shots.Count; i++)
+        {
+            TourShot end = run.Shots[i];
+            if (!SeriesEnds.TryGetValue(end.Screen, out (string Start, string After) names))
+                continue;
+            TourShot? start = run.Shots.Take(i).LastOrDefault(s => s.Screen == names.Start), after = run.Shots.Skip(i).FirstOrDefault(s => s.Screen == names.After);
+            if (start is not null && after is not null && BookedWins.EndTotalFault(BookedWins.Screen.Of(start), BookedWins.Screen.Of(end), after.File, log) is { } total)
+                yield return Failure(end, BookedWins.EndTotal, total);
+        }
+    }
+
+    /// <summary>The screens of a series' end total, each with the screens of the series' start and of the main game after its collect.</summary>
+    private static readonly Dictionary<string, (string Start, string After)> SeriesEnds = new()
+    {
+        ["free-games-end"] = ("free-games-start", "free-games-after"),
+    };
 }

@@ -38,6 +38,23 @@ public sealed class TourRun
 
     public string Folder { get; }
 
+    /// <summary>How long the walk is, by its steps that start an app or wait on one: the longer, the sooner it should start.</summary>
+    public int Length
+    {
+        get
+        {
+            try
+            {
+                return mGame.Steps.Count(s => s is not (SendStep or ShotStep));
+            }
+            catch (Exception)
+            {
+                // a row that cannot build its walk fails in its own walk
+                return 0;
+            }
+        }
+    }
+
     public IReadOnlyList<TourShot> Shots => mShots;
 
     /// <summary>What the walk itself found wrong on its way (a restored feature that stood still), beside the shots' checks.</summary>
@@ -87,7 +104,7 @@ public sealed class TourRun
                     if (Failure is not null)
                         break;
                     steps = [new AwaitStep(restart.Restored), .. restart.Ready is { } ready ? new[] { new AwaitStep(ready) } : [],
-                        new SteadyStep(mGame.Regions.ReelWindow), new ShotStep(restart.AfterScreen, ScreenKind.Restart)];
+                        new SteadyStep(mGame.Regions.ReelWindow), new ShotStep(restart.AfterScreen, restart.Settles ? ScreenKind.Settled : ScreenKind.Restart)];
                     continue;
                 }
                 if (step is not NewRunStep next)
@@ -175,7 +192,7 @@ public sealed class TourRun
             case ShotStep shot:
                 string file = Path.Combine(Folder, shot.Screen + ".png");
                 Shoot(file, shot.Screen);
-                TourShot? before = shot.Kind == ScreenKind.Restart ? mShots.LastOrDefault(s => s.Kind != ScreenKind.Restart) : null;
+                TourShot? before = shot.Kind is ScreenKind.Restart or ScreenKind.Settled ? mShots.LastOrDefault(s => s.Kind is not (ScreenKind.Restart or ScreenKind.Settled)) : null;
                 mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded(), before));
                 break;
             case PressUntilStep press:

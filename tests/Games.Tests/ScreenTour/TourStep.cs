@@ -69,9 +69,10 @@ public sealed record NewRunStep(string Scene) : TourStep;
 /// does) and starts it again on the same data folder and scene; once it logs <paramref name="Restored"/>, then
 /// <paramref name="Ready"/> where given, and the reel window stands still, shoots "<paramref name="Feature"/>-restart".
 /// With <paramref name="AtOnce"/> the app ends right after the walk's last shot, which stands for the screen before
-/// the quit: a feature that plays by itself goes on while the walk waits and shoots.
+/// the quit: a feature that plays by itself goes on while the walk waits and shoots. With <paramref name="Settles"/>
+/// the quit settles the feature (its win collected on leaving): the restored screen shows its outcome and its win.
 /// </summary>
-public sealed record RestartStep(string Feature, string Restored, string? Ready, bool AtOnce = false) : TourStep
+public sealed record RestartStep(string Feature, string Restored, string? Ready, bool AtOnce = false, bool Settles = false) : TourStep
 {
     public string BeforeScreen => Feature + "-before-restart";
 

@@ -182,6 +182,15 @@ public sealed class TourWalk
 
     private const string FreeGamesScreen = "free-games";
 
+    /// <summary>
+    /// A series brought again by a new run on <paramref name="scene"/> (its first spin starts it, or that of the
+    /// developer picture <paramref name="picture"/>), played by <paramref name="presses"/> in turn (Start if none) to its
+    /// end banner and the app quit there (<see cref="QuitSettles"/>): the restored main game shows the series' win.
+    /// </summary>
+    public TourWalk SeriesSettledAtItsEnd(string scene, int? picture = null, string restored = "Game restored", params string[] presses) =>
+        Scene(scene).QuitSettles(FeaturePhaseLog.FreeGames, w => (picture is int entry ? w.Picture(entry) : w)
+            .PressInTurnUntil(PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), SeriesSeconds, presses.Length > 0 ? presses : [Start]), wait: false, restored: restored);
+
     /// <summary>A series the feature may have won played to its end banner (<see cref="SeriesIfWonStep"/>).</summary>
     public TourWalk SeriesIfWon()
     {
@@ -207,6 +216,24 @@ public sealed class TourWalk
     public TourWalk Restart(string feature, string? ready = null, string restored = "Game restored", bool atOnce = false)
     {
         mSteps.Add(new RestartStep(feature.Replace(' ', '-'), restored, ready, atOnce));
+        return this;
+    }
+
+    /// <summary>
+    /// A feature that plays by itself brought by <paramref name="spin"/> again and the app quit in its middle, as the
+    /// game logs it (<paramref name="phase"/>; with <paramref name="wait"/> false, once <paramref name="spin"/> has
+    /// waited for it itself): the quit settles it (its win collected on leaving), and the restored main game (once the app
+    /// logs <paramref name="restored"/>) must show its outcome, its win in the Gewinn display and the credits with it
+    /// ("&lt;feature&gt;-settled-restart").
+    /// </summary>
+    public TourWalk QuitSettles(string feature, Func<TourWalk, TourWalk> spin, FeaturePhase phase = FeaturePhase.Middle, bool wait = true,
+        string restored = "Game restored")
+    {
+        string name = feature.Replace(' ', '-') + "-settled";
+        spin(this);
+        (wait ? Await(PhaseLine(feature, phase), FeatureSeconds) : this).Shot(name + "-before-restart", ScreenKind.Feature);
+        // the restored game may wait anywhere: a feature the quit did not settle comes back as it stood
+        mSteps.Add(new RestartStep(name, restored, Lit("GS_[A-Z]+"), AtOnce: true, Settles: true));
         return this;
     }
 
