@@ -17,20 +17,12 @@ public static class KnownDefects
         ("Yrma", "free-games"), ("Tessivar", "free-games"),
     ];
 
-    /// <summary>Skarneth's screens a volcano may stand on: its picture is 48 pixels taller than its cell and hangs below it, cut by the window.</summary>
-    private static readonly string[] SkarnethScreens =
-    [
-        "main", "free-games-start", "free-games-middle", "free-games-before-restart", "free-games-restart", "free-games-end", "free-games-after",
-        "free-games-settled-before-restart", "free-games-settled-restart",
-    ];
-
     public static readonly HashSet<(string Game, string Screen, string Check)> Entries =
     [
         .. BareKreditAfterASettlingQuit.Select(s => (s.Game, s.Feature + "-settled-restart", BookedWins.Settled)),
         // the grown jokers of the cap morph stand 20 pixels taller than their cells, over the cell below
         .. new[] { "cap-start", "cap-middle", "cap-end", "cap-after", "cap-settled-before-restart", "cap-settled-restart" }
             .Select(screen => ("Wimbrelo", screen, ScreenChecks.OffCell)),
-        .. SkarnethScreens.Select(screen => ("Skarneth", screen, ScreenChecks.OffCell)),
         // the "GEWONNEN" end banner stays over the reels after the collect, until the next spin
         ("Saltamor", "free-games-after", ScreenChecks.LeftoverBanner),
         // the end banner leaves out the last free game's win when that game wins

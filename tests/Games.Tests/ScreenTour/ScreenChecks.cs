@@ -99,7 +99,8 @@ public static class ScreenChecks
         if (shot.Kind != ScreenKind.PayTable && PieceChecks.CaptionOverNumber(texts, items, regions.Displays ?? []) is { } overNumber)
             Fail(CaptionOverNumber, overNumber);
         // a win show's symbols swell and shrink as they play
-        if (shot.Kind is ScreenKind.Main or ScreenKind.Feature or ScreenKind.Restart or ScreenKind.Settled && PieceChecks.OffCell(items, regions.ReelWindow) is { } offCell)
+        if (shot.Kind is ScreenKind.Main or ScreenKind.Feature or ScreenKind.Restart or ScreenKind.Settled
+            && PieceChecks.OffCell([.. items.Where(i => !TallerThanItsCell(shot.Game, i))], regions.ReelWindow) is { } offCell)
             Fail(OffCell, offCell);
         if (featureEnd is not null && main is not null
             && PieceChecks.LeftoverBanner(DrawnTextLine.Read(featureEnd.TextsFile), texts,
@@ -115,6 +116,12 @@ public static class ScreenChecks
             Fail(Texts, "texts stand out of their boxes: " + string.Join("; ", outside.Take(6)) + (outside.Count > 6 ? $"; and {outside.Count - 6} more" : ""));
         return failures;
     }
+
+    /// <summary>
+    /// A reel piece its game draws taller than its cell by design: Skarneth's volcano, a picture 48 pixels taller than
+    /// its cell that stands 24 below its row outside free games, paints its cone and plate on the cell only.
+    /// </summary>
+    private static bool TallerThanItsCell(string game, DrawnItemLine piece) => game == "Skarneth" && piece.Path.Contains("/VOLCANO", StringComparison.Ordinal);
 
     /// <summary>
     /// Texts drawn over one another: two inks that share more than a fifth of the smaller one. The reels' symbol
