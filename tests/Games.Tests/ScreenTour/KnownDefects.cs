@@ -10,8 +10,7 @@ public static class KnownDefects
     /// <summary>The games whose main game, restored after a quit that collected a feature's win, shows a bare Kredit and no Gewinn.</summary>
     private static readonly (string Game, string Feature)[] BareKreditAfterASettlingQuit =
     [
-        ("Oberquint", "re-win"), ("Ambrosett", "lottery"), ("Quasmir", "towers"), ("Wimbrelo", "cap"), ("Vantorel", "spiral"),
-        ("Nocrath", "free-games"), ("NocrathII", "free-games"), ("Saltamor", "free-games"), ("Zendralo", "free-games"),
+        ("Quasmir", "towers"), ("Nocrath", "free-games"), ("NocrathII", "free-games"), ("Saltamor", "free-games"), ("Zendralo", "free-games"),
         ("HelvaduneII", "free-games"), ("LunescaII", "free-games"), ("Kobrenhal", "free-games"), ("Skarneth", "free-games"),
         ("Drostavel", "free-games"), ("Brunzel", "free-games"), ("Miravunt", "free-games"), ("Nuvorim", "free-games"),
         ("Yrma", "free-games"), ("Tessivar", "free-games"),
@@ -20,13 +19,12 @@ public static class KnownDefects
     public static readonly HashSet<(string Game, string Screen, string Check)> Entries =
     [
         .. BareKreditAfterASettlingQuit.Select(s => (s.Game, s.Feature + "-settled-restart", BookedWins.Settled)),
-        // the grown jokers of the cap morph stand 20 pixels taller than their cells, over the cell below
+        // the morphing horse's picture stands 20 pixels taller than its cell (its painted joker plate now covers its
+        // cell alone): the check reads the picture's box, to be told apart from its paint
         .. new[] { "cap-start", "cap-middle", "cap-end", "cap-after", "cap-settled-before-restart", "cap-settled-restart" }
             .Select(screen => ("Wimbrelo", screen, ScreenChecks.OffCell)),
         // the "GEWONNEN" end banner stays over the reels after the collect, until the next spin
         ("Saltamor", "free-games-after", ScreenChecks.LeftoverBanner),
-        // the end banner leaves out the last free game's win when that game wins
-        ("Tazmet", "free-games-end", BookedWins.EndTotal),
     ];
 
     public static bool Covers(ScreenChecks.Failure failure) => Entries.Contains((failure.Game, failure.Screen, failure.Check));
