@@ -36,7 +36,6 @@ public sealed class AmbrosettSettledRestartWindowTests : IDisposable
         long[] prizes = [.. Enumerable.Range(1, 5).Select(i => SettledFeatureRestart.Amount(before, $"Lottery(Clone)/{AmbrosettReelGameScript.LotteryValuePrefix}{i}/"))];
         long win = SettledFeatureRestart.Shown(restored, "Winning");
         Assert.True(prizes.Contains(win), $"the winnings display shows {win}, the banner offered {string.Join(", ", prizes)}: {restored.File}");
-        Assert.Equal(restart.CreditsAfterStake + win, restart.Credits);
-        Assert.Equal(restart.Credits, SettledFeatureRestart.Shown(restart.Shots.Later, "Credits"));
+        restart.AssertCreditsChainWith(win);
     }
 }

@@ -41,8 +41,7 @@ public sealed class FerolindSettledRestartWindowTests : IDisposable
 
         RestartShots.Shot restored = restart.Shots.After;
         long win = SettledFeatureRestart.Shown(restored, "Winning");
-        Assert.Equal(restart.CreditsAfterStake + win, restart.Credits);
         Assert.True(win > SettledFeatureRestart.Shown(restart.Shots.Before, "Winning"), $"the whole win, more than the count had reached at the quit: {restored.File}");
-        Assert.Equal(restart.Credits, SettledFeatureRestart.Shown(restart.Shots.Later, "Credits"));
+        restart.AssertCreditsChainWith(win);
     }
 }

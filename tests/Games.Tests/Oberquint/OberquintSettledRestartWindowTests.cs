@@ -33,7 +33,6 @@ public sealed class OberquintSettledRestartWindowTests : IDisposable
         long win = SettledFeatureRestart.Shown(restored, "Winning");
         // five lines of bells at 60 a line wager of 1, paid once and once more per round won
         Assert.Contains(win, new long[] { 2, 3, 4, 5, 7 }.Select(times => times * 5 * 60L));
-        Assert.Equal(restart.CreditsAfterStake + win, restart.Credits);
-        Assert.Equal(restart.Credits, SettledFeatureRestart.Shown(restart.Shots.Later, "Credits"));
+        restart.AssertCreditsChainWith(win);
     }
 }

@@ -54,6 +54,16 @@ internal sealed class SettledFeatureRestart
         return new SettledFeatureRestart(shots, afterStake, new SavedGameStore(settings, game).ReadCredits(-1));
     }
 
+    /// <summary>
+    /// The credits chain across the quit: the stored credits are those after the stake plus <paramref name="win"/>, and
+    /// the Kredit display shows them once a press has counted the win in.
+    /// </summary>
+    public void AssertCreditsChainWith(long win)
+    {
+        Assert.Equal(CreditsAfterStake + win, Credits);
+        Assert.Equal(Credits, Shown(Shots.Later, "Credits"));
+    }
+
     /// <summary>The amount a panel display ("Credits" or "Winning") shows in the shot, -1 when it is not drawn.</summary>
     public static long Shown(RestartShots.Shot shot, string display) => Amount(shot, $"Displays&Buttons/{display} box/{display}/");
 

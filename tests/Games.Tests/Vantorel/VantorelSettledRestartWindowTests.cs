@@ -38,7 +38,6 @@ public sealed class VantorelSettledRestartWindowTests : IDisposable
             $"the quit came in the zoom, before the win was shown: {before.File}");
         long win = SettledFeatureRestart.Shown(restored, "Winning");
         Assert.True(win > 0, $"the winnings display shows the round's win: {restored.File}");
-        Assert.Equal(restart.CreditsAfterStake + win, restart.Credits);
-        Assert.Equal(restart.Credits, SettledFeatureRestart.Shown(restart.Shots.Later, "Credits"));
+        restart.AssertCreditsChainWith(win);
     }
 }

@@ -36,7 +36,6 @@ public sealed class WimbreloSettledRestartWindowTests : IDisposable
         Assert.Contains(Window(restored), cell => SettledFeatureRestart.SymbolOf(cell) == "Cap" && cell.Texture == "wimbrelo/" + WimbreloAtlasArt.Symbols.Mode);
         long win = SettledFeatureRestart.Shown(restored, "Winning");
         Assert.True(win > 0, $"the winnings display shows the round's win: {restored.File}");
-        Assert.Equal(restart.CreditsAfterStake + win, restart.Credits);
-        Assert.Equal(restart.Credits, SettledFeatureRestart.Shown(restart.Shots.Later, "Credits"));
+        restart.AssertCreditsChainWith(win);
     }
 }
