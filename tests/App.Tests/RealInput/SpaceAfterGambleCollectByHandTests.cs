@@ -26,11 +26,11 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
     /// where the scene's every spin wins, or where <paramref name="DrawsUntilAWin"/> its own draws play until one is
     /// offered), where it touches Start, the ladder and the black/red choice, and the --dev log lines it waits on: a
     /// round's stake (stake, credits before, after), the gamble offered, a gamble chosen, its screen waiting for a
-    /// press, the collect (credits after) and the main game standing again.
+    /// press, the collect (credits after), the main game standing again and any state the panel is lit for.
     /// </summary>
     public sealed record Game(string Scene, (float X, float Y)? Picture, bool DrawsUntilAWin, (float X, float Y) Start,
         (float X, float Y) Ladder, (float X, float Y) BlackRed, Regex Round, Regex Offer, Func<Gamble, Regex> Chosen,
-        Func<Gamble, Regex> ScreenWaits, Regex Collect, Regex MainGame);
+        Func<Gamble, Regex> ScreenWaits, Regex Collect, Regex MainGame, Regex PanelLit);
 
     /// <summary>A framework game on the shared panel, whose log names it.</summary>
     private static Game Framework(string title, string scene, (float X, float Y)? picture, bool drawsUntilAWin = false) =>
@@ -40,7 +40,8 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
             gamble => new Regex(title + (gamble == Gamble.Ladder ? " RISK_LADDER_CHOICE:" : " RISK_BLACKRED_CHOICE:")),
             gamble => new Regex(title + " panel lit for " + (gamble == Gamble.Ladder ? "GS_LADDERRISK" : "GS_BLACKREDRISK")),
             new Regex(title + @" FINISH_GAME: stake \d+, credits \d+ -> (\d+)"),
-            new Regex(title + " panel lit for GS_MAINGAME"));
+            new Regex(title + " panel lit for GS_MAINGAME"),
+            new Regex(title + " panel lit for "));
 
     /// <summary>
     /// The games, a row each. Torvello's two Cherries win 5; Plumvexa's test scene shows a small line win on every
@@ -112,7 +113,12 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
                     PickPicture(window, soFar, picture);
                 if (game.DrawsUntilAWin)
                 {
-                    PressUntilLogged(() => window.HoldKey("space", KeyPressSeconds), soFar, game.Offer, TimeSpan.FromSeconds(4), "a gamble offer");
+                    // a Space given while a round runs could land just as its win is offered, and collect it there
+                    PressUntilLogged(() =>
+                        {
+                            if (!RoundUnderWay(game, soFar()))
+                                window.HoldKey("space", KeyPressSeconds);
+                        }, soFar, game.Offer, TimeSpan.FromSeconds(4), "a gamble offer");
                 }
                 else
                 {
@@ -148,4 +154,9 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
             new Dictionary<string, string?> { ["DISPLAY"] = x.Display }, "--dev", "--scene", game.Scene, "--frame-sleep", FrameSleepMs);
         return new(code, output, collect!, round!);
     }
+
+    /// <summary>A round has been staked and the panel has not been lit for any state since.</summary>
+    private static bool RoundUnderWay(Game game, string log) =>
+        game.Round.Matches(log).LastOrDefault() is { } round && game.PanelLit.Matches(log).LastOrDefault() is var lit
+        && (lit is null || lit.Index < round.Index);
 }
