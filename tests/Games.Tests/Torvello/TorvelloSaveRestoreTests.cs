@@ -61,6 +61,8 @@ public class TorvelloSaveRestoreTests : IDisposable
         Assert.Equal((credits - 10 + win, 10), (Credits, GetWager()));
         Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
         Assert.Equal(GameActionId.PLAY, GetGameActionIdByButton(Button.START));
+        // the restored game tells the win the leaving paid, as after any collect
+        mGame.Host.StepUntil(() => DandBScript.WinningDigits!.Value == win, 300, "the paid win on the winnings display");
     }
 
     [Fact]

@@ -85,6 +85,7 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
             || FindGameAction(GameActionId.FINISH_GAME.getName()) is null)
             return;
         DebugScript.Log($"{GameName}: the open win is collected before the game is left");
+        SettledOutcome.Collected(mSlotgameResult, GetWinSum());
         Request(GameActionId.FINISH_GAME.ToString(), null);
     }
 

@@ -386,7 +386,7 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                     IsSpinning = false;
                 }
             }
-            else if (SettledOutcome.WasCut(GetSlotGameResult()))
+            else if (SettledOutcome.IsPending(GetSlotGameResult()))
             {
                 yield return settledOutcomeCoR(GetSlotGameResult()!);
             }
@@ -506,14 +506,19 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
     }
 
     /// <summary>
-    /// A feature's outcome the quit settled, shown as its show would have ended: the final picture and the round's win
-    /// on the winnings display, until the first press; the credits then count the win in, as after a collect.
+    /// A round's outcome the quit settled, shown as its show would have ended: a feature's final picture and the win
+    /// the quit collected (else the round's win) on the winnings display, until the first press; the credits then count
+    /// the win in, as after a collect.
     /// </summary>
     private IEnumerator settledOutcomeCoR(SlotGameResult result)
     {
+        long collected = SettledOutcome.CollectedWin(result), win = collected > 0 ? collected : result.WinSum;
+        bool cut = SettledOutcome.WasCut(result);
         SettledOutcome.End(result);
-        long win = result.WinSum;
-        ShowSettledOutcome(result);
+        if (cut)
+        {
+            ShowSettledOutcome(result);
+        }
         if (GetWinSum() == 0)
         {
             DandBScript.CreditsDigits?.SetValue(Credits - win, false);

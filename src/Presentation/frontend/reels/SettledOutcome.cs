@@ -1,3 +1,4 @@
+using System.Globalization;
 using zyq.server.gamingbase.slotmachine.result;
 
 namespace SlotKiosk.Presentation.Frontend;
@@ -22,9 +23,36 @@ public static class SettledOutcome
         }
     }
 
+    /// <summary>The result parameter that holds the win a quit collected while it waited for collect or gamble.</summary>
+    public const string CollectedKey = "OUTCOME_COLLECTED";
+
+    /// <summary>
+    /// A quit collects <paramref name="win"/> the round left open (a series' end banner, a win still showing): the
+    /// restored game tells it on the winnings display.
+    /// </summary>
+    public static void Collected(SlotGameResult? result, long win)
+    {
+        if (result is not null && win > 0)
+        {
+            result.getParameters()[CollectedKey] = win;
+        }
+    }
+
     /// <summary>The player has seen the outcome: a save from here on holds no mark.</summary>
-    public static void End(SlotGameResult? result) => result?.getParameters().Remove(ShowingKey);
+    public static void End(SlotGameResult? result)
+    {
+        result?.getParameters().Remove(ShowingKey);
+        result?.getParameters().Remove(CollectedKey);
+    }
 
     /// <summary>Whether a quit cut the result's show short.</summary>
     public static bool WasCut(SlotGameResult? result) => result?.getParameters().ContainsKey(ShowingKey) == true;
+
+    /// <summary>The win a quit collected for the result, 0 where it collected none.</summary>
+    public static long CollectedWin(SlotGameResult? result) =>
+        result?.getParameters().TryGetValue(CollectedKey, out object? win) == true && win is IConvertible
+            ? Convert.ToInt64(win, CultureInfo.InvariantCulture) : 0;
+
+    /// <summary>Whether the restored game has an outcome of the quit to show.</summary>
+    public static bool IsPending(SlotGameResult? result) => WasCut(result) || CollectedWin(result) > 0;
 }
