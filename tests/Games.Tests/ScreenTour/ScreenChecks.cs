@@ -100,7 +100,7 @@ public static class ScreenChecks
             Fail(CaptionOverNumber, overNumber);
         // a win show's symbols swell and shrink as they play
         if (shot.Kind is ScreenKind.Main or ScreenKind.Feature or ScreenKind.Restart or ScreenKind.Settled
-            && PieceChecks.OffCell([.. items.Where(i => !TallerThanItsCell(shot.Game, i))], regions.ReelWindow) is { } offCell)
+            && PieceChecks.OffCell([.. items.Where(i => !LargerThanItsCell(shot.Game, i))], regions.ReelWindow) is { } offCell)
             Fail(OffCell, offCell);
         if (featureEnd is not null && main is not null
             && PieceChecks.LeftoverBanner(DrawnTextLine.Read(featureEnd.TextsFile), texts,
@@ -118,10 +118,19 @@ public static class ScreenChecks
     }
 
     /// <summary>
-    /// A reel piece its game draws taller than its cell by design: Skarneth's volcano, a picture 48 pixels taller than
-    /// its cell that stands 24 below its row outside free games, paints its cone and plate on the cell only.
+    /// A reel piece its game draws larger than its cell by design, whose paint stays on the cell: Skarneth's volcano,
+    /// a picture 48 pixels taller than its cell that stands 24 below its row outside free games, paints its cone and
+    /// plate on the cell only; Wimbrelo's morphing horse, a picture 20 pixels taller than its cell, paints its joker
+    /// plate on the cell; Zendralo's divider and its clipped copy, a stick laid across a cell shared by both special
+    /// symbols, show only the part their clipping leaves inside the cell.
     /// </summary>
-    private static bool TallerThanItsCell(string game, DrawnItemLine piece) => game == "Skarneth" && piece.Path.Contains("/VOLCANO", StringComparison.Ordinal);
+    private static bool LargerThanItsCell(string game, DrawnItemLine piece) => game switch
+    {
+        "Skarneth" => piece.Path.Contains("/VOLCANO", StringComparison.Ordinal),
+        "Wimbrelo" => piece.Path.EndsWith("/Horse(Clone)", StringComparison.Ordinal) && piece.Texture is "wimbrelo/morph" or "wimbrelo/replaced",
+        "Zendralo" => piece.Path.EndsWith("/Divider", StringComparison.Ordinal) || piece.Path.EndsWith("/ClipCopy", StringComparison.Ordinal),
+        _ => false,
+    };
 
     /// <summary>
     /// Texts drawn over one another: two inks that share more than a fifth of the smaller one. The reels' symbol
