@@ -102,6 +102,15 @@ public sealed partial class Slotgame
             mWager = mMinWager;
     }
 
+    /// <summary>Whether no stake the game offers is lower than <paramref name="stake"/>: no smaller wager, no fewer lines.</summary>
+    bool IsLowestStake(int stake)
+    {
+        var possible = GetWagerPositions() is { Count: > 0 } positions ? positions.Values.First().WagerBounds?.PossibleWagers : null;
+        if (possible is not { Count: > 0 } || mWagerPositionSets is not { Count: > 0 } sets)
+            return false;
+        return stake <= sets.Min(set => set.WagerPositionIds.Count) * possible[0];
+    }
+
     void SetMaxWager()
     {
         InitWager(false, false);

@@ -156,7 +156,7 @@ public sealed partial class Slotgame : BaseSingletonScript<Slotgame>
             mLastRequestError = error;
             EngineLog.Warning($"Game server refused {id} in {GameName}: {error.Message}");
             if (error is RoundPastTheAccountsException)
-                CreditLimitNotice.ShowOverPanel();
+                CreditLimitNotice.ShowOverPanel(CreditLimitNotice.Refused(IsLowestStake(stake)));
             return false;
         }
         mCreditsAccountReplenishedFlag = replenished;

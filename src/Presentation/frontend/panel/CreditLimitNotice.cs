@@ -11,6 +11,7 @@ public sealed class CreditLimitNotice : Behaviour
     public const string Title = "Höchstguthaben erreicht";
     public const string Reason = "Ein Gewinn dieser Runde könnte nicht mehr gebucht werden.";
     public const string Advice = "Bitte den Einsatz senken.";
+    public const string LowestStakeAdvice = "Neu beginnen: „Alle Spiele zurücksetzen“ in den KIOSK-Einstellungen.";
     public const string WinCutReason = "Der Gewinn wurde nur bis zum Höchstguthaben gebucht.";
     public const string WinCutAdvice = "Mehr kann das Guthaben nicht fassen.";
     public const float ShownSeconds = 4;
@@ -19,6 +20,12 @@ public sealed class CreditLimitNotice : Behaviour
     public sealed record Wording(string Reason, string Advice, string Told);
 
     public static readonly Wording RoundRefused = new(Reason, Advice, "round refused");
+
+    /// <summary>At the lowest stake no lower one is left to advise: only a new start of the games plays on.</summary>
+    public static readonly Wording RoundRefusedAtLowestStake = new(Reason, LowestStakeAdvice, "round refused at the lowest stake");
+
+    /// <summary>The refusal's wording for a round staked at the lowest stake the game offers or above it.</summary>
+    public static Wording Refused(bool atLowestStake) => atLowestStake ? RoundRefusedAtLowestStake : RoundRefused;
 
     /// <summary>A free game or a gamble takes no stake, so it is played and its win booked up to the top.</summary>
     public static readonly Wording WinCut = new(WinCutReason, WinCutAdvice, "win cut");

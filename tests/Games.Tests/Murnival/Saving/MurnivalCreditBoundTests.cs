@@ -40,6 +40,19 @@ public class MurnivalCreditBoundTests
         Assert.Equal(!plays, scene.Host.Find(CreditLimitNotice.ObjectName) is not null);
     }
 
+    [Theory]
+    [InlineData(200, CreditLimitNotice.Advice)]
+    [InlineData(10, CreditLimitNotice.LowestStakeAdvice)]
+    public void TheRefusalSignAdvisesALowerStakeOnlyWhereTheGameOffersOne(int stake, string advice)
+    {
+        using MurnivalSceneHost scene = AtCredits(int.MaxValue, stake);
+
+        scene.Press("Start");
+        scene.Host.Step(5);
+
+        Assert.Equal(advice, scene.Host.Find(CreditLimitNotice.ObjectName + "/Advice")?.GetComponent<TextMesh>()?.Text);
+    }
+
     [Fact]
     public void AfterARefusedRoundALowerStakePlaysAndIsSaved()
     {

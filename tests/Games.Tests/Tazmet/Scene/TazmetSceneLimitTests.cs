@@ -39,6 +39,23 @@ public sealed class TazmetSceneLimitTests
         Assert.Empty(host.Host.Errors);
     }
 
+    [Theory]
+    [InlineData(TazmetLinie.eLines.Ten, 0, CreditLimitNotice.Advice)]
+    [InlineData(TazmetLinie.eLines.Five, TazmetBetTable.MaximumStep, CreditLimitNotice.Advice)]
+    [InlineData(TazmetLinie.eLines.Five, 0, CreditLimitNotice.LowestStakeAdvice)]
+    public void TheRefusalSignAdvisesALowerStakeOnlyWhereTheGameOffersOne(TazmetLinie.eLines lines, int bet, string advice)
+    {
+        using var host = new TazmetSceneHost();
+        Game game = TazmetSceneHost.Game;
+        game.lines = lines;
+        game.bet = bet;
+        Slotgame.Credits = long.MaxValue;
+
+        host.Press(TazmetScene.StartKey);
+
+        Assert.Equal(advice, host.Host.Find(CreditLimitNotice.ObjectName + "/Advice")?.GetComponent<TextMesh>()?.Text);
+    }
+
     [Fact]
     public void AFreeSpinAtTheTopIsPlayedItsWinBookedUpToTheTopAndTheSeriesPlaysToItsEnd()
     {

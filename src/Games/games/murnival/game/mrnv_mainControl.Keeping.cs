@@ -39,7 +39,7 @@ public sealed partial class mrnv_mainControl
         {
             EngineLog.Warning(FormattableString.Invariant(
                 $"{MurnivalScene.Name} refused the round before its stake: credits {creditsAfterStake} and a win of up to {highest - creditsAfterStake} could pass {int.MaxValue}, more than the game can hold"));
-            ShowLimitNotice(CreditLimitNotice.RoundRefused);
+            ShowLimitNotice(CreditLimitNotice.Refused(bet <= MurnivalTables.betLadder[0]));
             // the Start press locks the buttons after the call: the game waits again once it has
             CallLater(nameof(WaitAfterRefusedRound), 0.1f);
             return false;

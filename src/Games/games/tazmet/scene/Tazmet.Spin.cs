@@ -137,7 +137,7 @@ public sealed partial class Tazmet
         }
         EngineLog.Warning(FormattableString.Invariant(
             $"Tazmet refused the spin before its stake: credits {Slotgame.Credits}, stake {totalBet} and a win of up to {largestWin} could pass the largest amount the credits can hold"));
-        CreditLimitNotice.ShowOverPanel();
+        CreditLimitNotice.ShowOverPanel(CreditLimitNotice.Refused(totalBet <= TazmetBetTable.betFive[0]));
         return true;
     }
 
