@@ -67,7 +67,7 @@ public sealed partial class mainControl
     {
         group.deactivateContents(videos.Count == 0);
         for (int i = 0; i < Math.Min(MaxVideoTeasers, videos.Count); i++)
-            group.createTeaserBox("galerie", i, videos[i].title, "", videos[i].thumbPath, false, videos[i].videoPath);
+            group.createTeaserBox("galerie", i, videos[i].ShownTitle, "", videos[i].thumbPath, false, videos[i].videoPath);
     }
 
     /// <summary>The first posts by position; a post of another type keeps its position, so the ids have a gap.</summary>

@@ -14,14 +14,14 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
     private LobbyContentServer mServer = null!;
     private KioskSceneHost? mLobby;
 
-    private string Feed(string firstTitle = "Erste Nachricht") => $$"""
+    private string Feed(string firstTitle = "Erste Nachricht", string firstVideoTitle = "Video eins") => $$"""
         [
           {"id": 21, "categories": ["News-App"], "title": "{{firstTitle}}", "date": "2026-12-01 10:00:00",
            "content": "<p>Text</p><img src=\"{{mServer.BaseUrl}}/pics/news21.png\" />", "excerpt": "<p>Kurz</p>",
            "permalink": "https://127.0.0.1/news/21"},
           {"id": 22, "categories": ["App-Formulare"], "title": "Formular", "date": "2026-12-02", "content": "",
            "excerpt": "", "permalink": "https://127.0.0.1/form/22", "thumbnail": "{{mServer.BaseUrl}}/pics/form22.png"},
-          {"id": 23, "categories": ["App-Galerie"], "title": "Video eins",
+          {"id": 23, "categories": ["App-Galerie"], "title": "{{firstVideoTitle}}",
            "content": "<!-- {{mServer.BaseUrl}}/pics/thumb23.png -->\n https://127.0.0.1/videos/clip23.mp4"},
           {"id": 24, "categories": ["App-Galerie"], "title": "Video zwei",
            "content": "<!-- {{mServer.BaseUrl}}/pics/thumb24.png -->\n https://127.0.0.1/videos/clip24.mp4"},
@@ -111,11 +111,14 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
         Assert.Empty(mLobby.Host.Errors);
     }
 
-    /// <summary>A title with markup is drawn cleaned up on its teaser and its page, as its excerpt and text are; the post keeps the title as it came.</summary>
+    /// <summary>
+    /// A title with markup is drawn cleaned up on its teaser and its page, as its excerpt and text are, and so is a
+    /// video's on its teaser; the post keeps the title as it came.
+    /// </summary>
     [Fact]
-    public void ANewsTitleIsDrawnWithoutItsMarkupOnTheTeaserAndThePage()
+    public void FeedTitlesAreDrawnWithoutTheirMarkupOnTheirTeasersAndTheNewsPage()
     {
-        Serve(Feed("Neu: <b>Torvello</b> &amp; mehr"));
+        Serve(Feed("Neu: <b>Torvello</b> &amp; mehr", "Clip: <i>Torvello</i>"));
         OpenOnline();
         mLobby!.TurnTo(mainControl.NewsBoxId);
         GUIteaserNewsScript teaser = mLobby.Host.Get<GUIteaserNewsScript>(KioskSceneHost.TeaserPath(mainControl.NewsBoxId, 0));
@@ -124,6 +127,7 @@ public sealed class KioskOnlineLobbyTests : IAsyncLifetime, IDisposable
         mLobby.TapTeaser(mainControl.NewsBoxId, 0);
         Assert.Equal("Neu: Torvello  mehr", mLobby.Host.Get<detailGUIscript>(detailGUIscript.ObjectName).contentHead!.Text);
         Assert.Equal("Neu: <b>Torvello</b> &amp; mehr", mLobby.Lobby.jsonReader!.newsList[0].title);
+        Assert.Equal("Clip: Torvello", mLobby.Host.Get<GUIteaserGalerieScript>(KioskSceneHost.TeaserPath(mainControl.VideoBoxId, 0)).headline!.Text);
     }
 
     /// <summary>An answer that is no JSON leaves the feed boxes offline; the log and the sign say why.</summary>
