@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Yrma;
 using SlotKiosk.Presentation.Frontend;
@@ -12,7 +13,7 @@ using static SlotKiosk.Presentation.Frontend.Slotgame;
 namespace SlotKiosk.Games.Tests.Yrma;
 
 /// <summary>
-/// The real slotkiosk binary spins the developer picture whose planks fill reel 1 and quits in the second plank
+/// The real slotkiosk binary, in a window driven through its control channel, spins the developer picture whose planks fill reel 1 and quits in the second plank
 /// re-spin, while its "2. NACHDREH" banner fades in or while its reels run; the next life on the same data folder
 /// reopens in that re-spin as it was left (the banner standing in full, or none once it had gone), its planks held and
 /// the credits as they stood before the request's win, and plays the re-spins on by itself to the win, which then
@@ -20,23 +21,35 @@ namespace SlotKiosk.Games.Tests.Yrma;
 /// </summary>
 public sealed class YrmaPlankRestartTests : IDisposable
 {
-    /// <summary>
-    /// The developer menu at frame 100 picks the planks picture, Start spins it; frame 700 lies in the second re-spin's
-    /// banner, frame 900 in its reel run.
-    /// </summary>
-    private const string Input = "100:tap:96,54 130:tap:326,313 200:key:Space";
-
     private readonly string mHome = AppProcess.NewDataHome();
 
     public void Dispose() => Directory.Delete(mHome, recursive: true);
 
-    [Theory]
-    [InlineData(700, true)]
-    [InlineData(900, false)]
-    public void AQuitInTheSecondReSpinReopensThereAsLeftWithItsPlanksAndCreditsAndPlaysOnToTheWin(int frames, bool bannerLeft)
+    /// <summary>
+    /// The developer menu picks the planks picture, Start spins it, and the app quits once it logs the second
+    /// re-spin announced (its banner about to fade in) or its reels running (the banner gone): each step waits for the
+    /// log's answer to the one before, so a loaded machine's slower reels change nothing.
+    /// </summary>
+    [SkippableTheory]
+    [InlineData("announced", true)]
+    [InlineData("reels run", false)]
+    public void AQuitInTheSecondReSpinReopensThereAsLeftWithItsPlanksAndCreditsAndPlaysOnToTheWin(string quitAt, bool bannerLeft)
     {
-        (int code, string output) = AppProcess.RunOn(mHome, null, "--headless", "--dev", "--fixed-step", "--scene", "Yrma",
-            "--frames", frames.ToString(CultureInfo.InvariantCulture), "--input", Input);
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        (int code, string output) = AppProcess.RunDrivenOn(mHome, new Dictionary<string, string?>(), (app, soFar) =>
+            {
+                void Step(string command, string answer)
+                {
+                    app.StandardInput.WriteLine(command);
+                    HandSteps.WaitForLine(soFar, new Regex(Regex.Escape(answer)), answer);
+                }
+                HandSteps.WaitForLine(soFar, new Regex("Yrma panel lit for GS_MAINGAME"), "the main game");
+                Step("tap:96,54", "Test case list shown");
+                Step("tap:326,313", "Test case picked");
+                Step("key:Space", "Yrma PLAY: ");
+                HandSteps.WaitForLine(soFar, new Regex(Regex.Escape("Yrma re-spin 2 " + quitAt)), "the second re-spin " + quitAt);
+                app.StandardInput.WriteLine("quit");
+            }, "--dev", "--control", "--frame-sleep", "20", "--scene", "Yrma");
         Assert.True(code == 0, output);
         Assert.Contains(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.Middle), output);
         Assert.DoesNotContain(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.End), output);

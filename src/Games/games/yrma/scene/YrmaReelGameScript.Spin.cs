@@ -94,11 +94,14 @@ public sealed partial class YrmaReelGameScript
                 YrmaReSpinMark.Set(extSpin);
                 SoundsScript.Play(YrmaSounds.RespinFadeIn);
             }
+            // a driven run quits in a re-spin by these, its banner standing or its reels running
+            DebugScript.Log($"{GetGameName()} re-spin {extSpin + 1} announced");
             if (Stage is { } stage && !(resumed && YrmaReSpinMark.Announced))
             {
                 yield return stage.ShowFeatBanner(extSpin, standing: resumed);
             }
             YrmaReSpinMark.SetAnnounced();
+            DebugScript.Log($"{GetGameName()} re-spin {extSpin + 1} reels run");
             resumed = false;
             resetShieldFrameNum();
             prepareRun(gameResult, above);
