@@ -161,6 +161,8 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
         }
         GetValuesFromParameters();
         mResumesDurvanPick = DurvanPickOpen(GetSlotGameResult());
+        // bought free games come back as their series
+        mResumesDurvanOutcome = GameState != GlobalGameState.Type.GS_FREEGAME && DurvanOutcomeOpen(GetSlotGameResult());
         if (GameState == GlobalGameState.Type.GS_FREEGAME && mResumesDurvanPick)
         {
             // the bought free games start as the restored pick's outcome switches into them
