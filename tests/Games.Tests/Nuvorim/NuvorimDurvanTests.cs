@@ -251,6 +251,45 @@ public sealed class NuvorimDurvanTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>
+    /// Left while the picked outcome's box stands, the restored game brings the box back with its amount, and the
+    /// winnings display beside the credits before the win the leaving paid, until the feature ends as it would have.
+    /// </summary>
+    [Fact]
+    public void AnOutcomeLeftWhileItsBoxStandsComesBackWithItsAmountAndEndsTheFeature()
+    {
+        string outcome = offerUntil(type => type != NvrmDurvanFeatureControllerScript.FreeGamesOutcome);
+        long won = (long)NvrmDurvanFeatureControllerScript.FactorOf(outcome) * GetWager();
+        mGame.Press(NuvorimScene.BuyKey);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Game.Picking is { IsArmed: true }, 600, "the genie pick");
+        long credits = Credits;
+        NuvorimSceneHost.Game.Picking!.Pick(0);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Durvan.WinPanel!.ActiveSelf, 600, "the credit outcome");
+        mGame.Leave();
+        mGame.Dispose();
+
+        mGame = new NuvorimSceneHost(mSettings);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Durvan.WinPanel!.ActiveSelf, 60, "the restored outcome");
+        Assert.True(IsGameRestored);
+        Assert.Equal(credits + won, Credits);
+        Assert.Equal(won, NuvorimSceneHost.Durvan.WinDigits!.Value);
+        Assert.Equal(won, DandBScript.WinningDigits!.Value);
+        Assert.Contains(WinningsLabel, DrawnLabels());
+        Assert.Equal(credits, DandBScript.CreditsDigits!.Value);
+
+        mGame.StepUntilWaiting();
+        Assert.False(NuvorimSceneHost.Durvan.WinPanel!.ActiveSelf);
+        Assert.Equal(credits + won, Credits);
+        mGame.Leave();
+        mGame.Dispose();
+
+        // the outcome shown to its end is not shown again
+        mGame = new NuvorimSceneHost(mSettings);
+        mGame.StepUntilWaiting();
+        Assert.False(NuvorimSceneHost.Durvan.WinPanel!.ActiveSelf);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     [Fact]
     public void ThePointerOnTheBuyButtonLightsItAndLeavingItDimsItAgain()
     {
