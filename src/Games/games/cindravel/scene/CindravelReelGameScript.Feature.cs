@@ -492,8 +492,20 @@ public sealed partial class CindravelReelGameScript
         }
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
+        // a quit from here on settles the feature's win before its show has told it
+        SettledOutcome.Begin(GetSlotGameResult());
         yield return ShowWinsCoR(winnings);
+        SettledOutcome.End(GetSlotGameResult());
         yield return CollectOrBet();
+    }
+
+    /// <summary>The feature's end a quit settled: its held rockets' cells burst into fireworks, as the end left them.</summary>
+    protected override void ShowSettledOutcome(SlotGameResult result)
+    {
+        foreach (CindravelSymbolScript symbol in CindravelReelsScript.GetResultSymbols().SelectMany(reel => reel).Where(s => s.SymbolName == CindravelConfiguration.ROCKET.Name))
+        {
+            symbol.TurnIntoFireworks(0);
+        }
     }
 
     /// <summary>The picture the followed rocket shows now, so the fireworks start in step with it.</summary>
