@@ -251,6 +251,55 @@ public sealed class NuvorimDurvanTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>
+    /// Left while the picked outcome's box stands, the restored game brings the box back: a credit outcome with its
+    /// amount, and the winnings display beside the credits before the win the leaving paid, until the feature ends as
+    /// it would have; the nine free games switching into their series.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOutcomeLeftWhileItsBoxStandsComesBackAndEndsTheFeature(bool freeGames)
+    {
+        string outcome = offerUntil(type => (type == NvrmDurvanFeatureControllerScript.FreeGamesOutcome) == freeGames);
+        long won = freeGames ? 0 : (long)NvrmDurvanFeatureControllerScript.FactorOf(outcome) * GetWager();
+        mGame.Press(NuvorimScene.BuyKey);
+        mGame.Host.StepUntil(() => NuvorimSceneHost.Game.Picking is { IsArmed: true }, 600, "the genie pick");
+        long credits = Credits;
+        NuvorimSceneHost.Game.Picking!.Pick(0);
+        GameObject Box() => (freeGames ? NuvorimSceneHost.Durvan.FreeGamesPanel : NuvorimSceneHost.Durvan.WinPanel)!;
+        mGame.Host.StepUntil(() => Box().ActiveSelf, 600, "the outcome's box");
+        mGame.Leave();
+        mGame.Dispose();
+
+        mGame = new NuvorimSceneHost(mSettings);
+        mGame.Host.StepUntil(() => Box().ActiveSelf, 60, "the restored outcome's box");
+        Assert.True(IsGameRestored);
+        Assert.Equal(credits + won, Credits);
+        Assert.Equal(credits, DandBScript.CreditsDigits!.Value);
+        if (freeGames)
+        {
+            mGame.Host.StepUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_FREEGAME && NuvorimSceneHost.Game.IsWaiting, 3000, "the nine free games");
+            Assert.Equal((1L, 9L), ((long)NuvorimSceneHost.FreeGames.FgRoundText!.Round, (long)NuvorimSceneHost.FreeGames.FgRoundText.Total));
+        }
+        else
+        {
+            Assert.Equal(won, NuvorimSceneHost.Durvan.WinDigits!.Value);
+            Assert.Equal(won, DandBScript.WinningDigits!.Value);
+            Assert.Contains(WinningsLabel, DrawnLabels());
+            mGame.StepUntilWaiting();
+            Assert.Equal(credits + won, Credits);
+            mGame.Leave();
+            mGame.Dispose();
+
+            // the outcome shown to its end is not shown again
+            mGame = new NuvorimSceneHost(mSettings);
+            mGame.StepUntilWaiting();
+        }
+        Assert.False(Box().ActiveSelf);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     [Fact]
     public void ThePointerOnTheBuyButtonLightsItAndLeavingItDimsItAgain()
     {

@@ -43,13 +43,15 @@ public static class ScreenTourGames
     /// <summary>
     /// Pexilon's re-spin: its switch turned on, spins until one offers a price (the offer; ten spins without one
     /// come now and then, and a loaded machine plays them slowly), a press on each reel in turn until one with a
-    /// price spins again, that reel standing, and the main game after it.
+    /// price spins again, the app quit and started again as that reel spins (the restored re-spin going on to its
+    /// end), that reel standing, and the main game after it.
     /// </summary>
     private static TourWalk Respin(TourWalk w) =>
         w.SwitchOn("tap:385,350", " re-spin switch on$", " re-spin switch off$")
             .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start), 600).Shot(Pexilon + "-start", ScreenKind.Feature).Restart(Pexilon)
             .PressInTurnUntil(TourWalk.PhaseLine(Pexilon, FeaturePhase.Middle), null, [.. Enumerable.Range(0, 5).Select(r => $"tap:{660 + 150 * r},500")])
-            .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End).AfterFeature(Pexilon);
+            .Shot(Pexilon + "-middle", ScreenKind.Feature).Restart(Pexilon + "-middle", atOnce: true)
+            .GoesOn(TourWalk.PhaseLine(Pexilon, FeaturePhase.End), Pexilon + "-middle-restart").Shot(Pexilon + "-end", ScreenKind.Feature).AfterFeature(Pexilon);
 
     private const string Pexilon = "re-spin";
 
@@ -98,11 +100,18 @@ public static class ScreenTourGames
     /// <summary>
     /// Cindravel's rocket re-spins from the free-game picture, restarted at their start (<see cref="TourWalk.RestartedInFeature"/>),
     /// and the main game after them: the held rockets' lines, shown in turn after the collect, loop longer than a
-    /// still reel window can be waited for, so that shot waits for the panel to stand still.
+    /// still reel window can be waited for, so that shot waits for the panel to stand still. Brought again, they are
+    /// restarted in their middle (the second re-spin's reels standing) and go on from there; brought a third time, the
+    /// app is quit at their end, which settles them (<see cref="TourWalk.QuitSettles"/>).
     /// </summary>
     private static TourWalk Rockets(TourWalk w) =>
-        w.Picture(3).Spin().RestartedInFeature(Cindravel)
-            .Await(TourWalk.Lit("GS_MAINGAME") + "|" + TourWalk.Lit("GS_COLLECTORBET"), 300).EndRound().Steady(Panel).Shot(Cindravel + "-after", ScreenKind.Main);
+        AfterRockets(w.Picture(3).Spin().RestartedInFeature(Cindravel)).Shot(Cindravel + "-after", ScreenKind.Main)
+            .Picture(3).Spin().Phase(Cindravel, FeaturePhase.Middle).Restart(Cindravel + "-middle", atOnce: true)
+            .GoesOn(TourWalk.PhaseLine(Cindravel, FeaturePhase.End), Cindravel + "-middle-restart").Then(AfterRockets)
+            .QuitSettles(Cindravel, w => w.Picture(3).Spin(), FeaturePhase.End);
+
+    private static TourWalk AfterRockets(TourWalk w) =>
+        w.Await(TourWalk.Lit("GS_MAINGAME") + "|" + TourWalk.Lit("GS_COLLECTORBET"), 300).EndRound().Steady(Panel);
 
     private const string Cindravel = "rockets";
 
@@ -162,9 +171,9 @@ public static class ScreenTourGames
         // the test scene's first spin joins three scatters into question marks, one is picked after 20 s (the app restarted while they wait); its free games fill the window with the clone symbol
         new("Miravunt", Regions(new(606, 300, 1314, 780)), w => Gambles(w.Main(), 2).PayTable().Scene("MiravuntFreeGames").Then(MiravuntFreeGames).SeriesSettledAtItsEnd("MiravuntFreeGames")),
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
-        // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games (their lamps framed, and glowing in a retrigger) and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s (the app restarted while the genies wait), a series it wins played to its end before the main game after it
-        new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).SeriesSettledAtItsEnd("NuvorimFreeGames").Then(Lamps).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Then(w => PickRestart(w, "durvan-pick")).Phase("durvan feature", FeaturePhase.Middle).Phase("durvan feature", FeaturePhase.End).SeriesIfWon().AfterFeature("durvan feature")),
-        new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().FeatureRestarted("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true, shown: TourWalk.Lit("GS_FREEGAME")).SeriesSettledAtItsEnd("YrmaFreeGames")),
+        // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games (their lamps framed, and glowing in a retrigger) and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s (the app restarted while the genies wait, and again as its outcome stands), a series it wins played to its end before the main game after it
+        new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).SeriesSettledAtItsEnd("NuvorimFreeGames").Then(Lamps).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Then(w => PickRestart(w, "durvan-pick")).Phase("durvan feature", FeaturePhase.Middle).Restart("durvan feature", atOnce: true).GoesOn(TourWalk.PhaseLine("durvan feature", FeaturePhase.End), "durvan-feature-restart").Shot("durvan-feature-end", ScreenKind.Feature).SeriesIfWon().AfterFeature("durvan feature")),
+        new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().FeatureRestarted("plank re-spins", 2).QuitSettles("plank re-spins", w => w.Picture(2).Spin()).Scene("YrmaFreeGames").FreeGames(end: true, shown: TourWalk.Lit("GS_FREEGAME")).SeriesSettledAtItsEnd("YrmaFreeGames")),
         // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice (the first shot before and after its touch)
         new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().Then(AddOnChoice).FreeGamesEnd(TessivarSeriesPresses).SeriesSettledAtItsEnd("Tessivar", 3, presses: TessivarSeriesPresses)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
@@ -174,9 +183,10 @@ public static class ScreenTourGames
         // its own rules beside the framework's panel: the test scene's first spin shows three pyramids, whose free games are played to their end popup and the main game once it has closed; the win scene's first spin wins a line, shown with its choice and the ladder, and in a second run gambled on black/red, whose table stands 49 pixels lower above this game's lower panel
         new("Tazmet", new TourRegions(new(307, 58, 1612, 799), new(40, 800, 1820, 1070), new(1348, 954, 1572, 1066), [new(790, 429, 960, 609), new(700, 434, 845, 524)]), w => w.Main().PayTable().Scene("TazmetFreeGames").PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.Start)).Shot("free-games-start", ScreenKind.Feature).PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.Middle)).Steady(new(307, 58, 1612, 799)).Shot("free-games-middle", ScreenKind.Feature).Restart("free-games", restored: "Tazmet restored: mode ").Then(w => OwnPayTableInFreeGames(w)).PressUntil(TourWalk.Start, TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.End), 600).Shot("free-games-end", ScreenKind.Feature).Await(TourWalk.Lit("GS_MAINGAME"), 300).Await(" popups closed$", 60).Steady(new(307, 58, 1612, 799)).Shot("free-games-after", ScreenKind.Main).Scene("TazmetWins").PressUntil(TourWalk.Start, "Tazmet round: stake ").Await(@"Tazmet spin \d+ stopped").Shot("win-show", ScreenKind.WinShow).Await(TourWalk.Lit("GS_COLLECTORBET")).Shot("choice", ScreenKind.Choice).Send(TourWalk.Left).Await(@"Tazmet gambles \d+ on the ladder").Steady().Shot("ladder", ScreenKind.Ladder).Scene("TazmetWins").PressUntil(TourWalk.Start, "Tazmet round: stake ").Await(@"Tazmet spin \d+ stopped").Await(TourWalk.Lit("GS_COLLECTORBET")).Send(TourWalk.Right).Await(@"Tazmet gambles \d+ on black/red").Await(TourWalk.Lit("GS_BLACKREDRISK")).Shot("black-red", ScreenKind.BlackRed).Send(TourWalk.Left).Await("black/red card shown").Shot("black-red-card", ScreenKind.BlackRedCard)
             .SeriesSettledAtItsEnd("TazmetFreeGames", restored: "Tazmet restored: mode ")),
-        // its own kit: Start and the drop-down by touch, its displays drawn without captions, the drawn card joining the row's end or turned in front of its last card; the gamble test scene's rounds win one slide each (the third shown with a pattern of five symbols framed), the free-game scene's first round slides four times into ten free games, played to the main game after them
+        // its own kit: Start and the drop-down by touch, its displays drawn without captions, the drawn card joining the row's end or turned in front of its last card; the gamble test scene's rounds win one slide each (the third shown with a pattern of five symbols framed), the free-game scene's first round slides four times into ten free games, played to the main game after them, and in a second run quit at their end banner
         new("Murnival", new TourRegions(new(300, 150, 1620, 875), new(10, 905, 1910, 1075), new(1658, 949, 1822, 1029), [new(1060, 470, 1180, 640), new(1060, 470, 1120, 540)], [("credits", new(300, 940, 560, 1010)), ("stake", new(790, 940, 910, 1010))], MurnivalKit), w => w.Await(MurnivalReady).Steady(new(300, 150, 1620, 875)).Shot("main", ScreenKind.Main).PayTable(new(120, 80, 1800, 880)).Scene("MurnivalGamble", MurnivalReady).LineWin().Ladder().LineWin().BlackRed().PressUntil(MurnivalStart, " round: stake ").Await(" slide 1: pattern 4 wins ").Shot("pattern-lines", ScreenKind.WinShow).Scene("MurnivalFreeGames", MurnivalReady).PressUntil(MurnivalStart, " round: stake ").Await(" slide 4: pattern ").Shot("slides-win-show", ScreenKind.WinShow).Phases("banner start").PressUntil(MurnivalStart, " free game 1 of ").Steady(new(300, 150, 1620, 875)).Shot("free-games-middle", ScreenKind.Feature).Restart("free-games", restored: MurnivalReady).Then(w => OwnPayTableInFreeGames(w, new(120, 80, 1800, 880))).PressUntil(MurnivalStart, " free games end$", 600).Phase("banner end", FeaturePhase.Middle)
-            .Await(MurnivalKit.Waits, 300).Steady(new(300, 150, 1620, 875)).Shot("free-games-after", ScreenKind.Main)),
+            .Await(MurnivalKit.Waits, 300).Steady(new(300, 150, 1620, 875)).Shot("free-games-after", ScreenKind.Main)
+            .Scene("MurnivalFreeGames", MurnivalReady).QuitSettles("banner end", w => w.PressUntil(MurnivalStart, " round: stake ").PressUntil(MurnivalStart, " free games end$", 600), restored: MurnivalReady, ready: null)),
     ];
 
     private const string MurnivalReady = " reels laid out$", MurnivalStart = "tap:1740,989";

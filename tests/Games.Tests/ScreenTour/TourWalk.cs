@@ -224,18 +224,21 @@ public sealed class TourWalk
     /// game logs it (<paramref name="phase"/>; with <paramref name="wait"/> false, once <paramref name="spin"/> has
     /// waited for it itself): the quit settles it (its win collected on leaving), and the restored main game (once the app
     /// logs <paramref name="restored"/>) must show its outcome, its win in the Gewinn display and the credits with it
-    /// ("&lt;feature&gt;-settled-restart").
+    /// ("&lt;feature&gt;-settled-restart"). The restored game waits once the panel lights (the game may wait
+    /// anywhere: a feature the quit did not settle comes back as it stood); a game on its own kit, which logs no panel
+    /// lines, gives null for <paramref name="ready"/>.
     /// </summary>
     public TourWalk QuitSettles(string feature, Func<TourWalk, TourWalk> spin, FeaturePhase phase = FeaturePhase.Middle, bool wait = true,
-        string restored = "Game restored")
+        string restored = "Game restored", string? ready = AnyPanelLit)
     {
         string name = feature.Replace(' ', '-') + "-settled";
         spin(this);
         (wait ? Await(PhaseLine(feature, phase), FeatureSeconds) : this).Shot(name + "-before-restart", ScreenKind.Feature);
-        // the restored game may wait anywhere: a feature the quit did not settle comes back as it stood
-        mSteps.Add(new RestartStep(name, restored, Lit("GS_[A-Z]+"), AtOnce: true, Settles: true));
+        mSteps.Add(new RestartStep(name, restored, ready, AtOnce: true, Settles: true));
         return this;
     }
+
+    private const string AnyPanelLit = "panel lit for GS_[A-Z]+$";
 
     /// <summary>
     /// How long a series of free games may take, Start pressed game by game on a loaded machine: a retriggered one

@@ -237,6 +237,10 @@ public sealed partial class CindravelReelGameScript
         {
             SoundsScript.Stop(CindravelSounds.Respin);
         }
+        if (k > 0)
+        {
+            CindravelReSpinMark.Set(k);
+        }
         // the middle: the second re-spin's reels stand under the rockets held so far
         if (k == 2)
         {
@@ -272,8 +276,9 @@ public sealed partial class CindravelReelGameScript
     /// <summary>
     /// A scene left in the middle of a feature leaves its step behind: every opening starts outside the feature. A
     /// game restored inside it opens on the picture the player left: a re-spin is drawn before it is shown, so the
-    /// saved re-spin still waits to be shown; the reels stand as the spin before it left them, under that spin's held
-    /// rockets, and the sign says that Start goes on with it.
+    /// saved re-spin may still wait to be shown; then the reels stand as the spin before it left them, under that
+    /// spin's held rockets, and the sign says that Start goes on with it. A saved re-spin whose reels stood opens on
+    /// its own picture, and Start draws the next.
     /// </summary>
     protected override void OnOpening(bool restored)
     {
@@ -286,11 +291,16 @@ public sealed partial class CindravelReelGameScript
             resumeHint?.Show(Math.Max(0, ReSpins - shown));
             DebugScript.Log(GetGameName() + " feature waits for Start after re-spin " + shown);
         }
+        else
+        {
+            // a mark a life left after its last re-spin's reels stood tells nothing of the next feature
+            CindravelReSpinMark.Clear();
+        }
     }
 
     /// <summary>A restored feature opens on the spin before the saved re-spin; a save without it on the saved result.</summary>
     protected override Matrix? OpeningMatrix() =>
-        IsGameRestored && GameState == GlobalGameState.Type.GS_FREEGAME
+        IsGameRestored && GameState == GlobalGameState.Type.GS_FREEGAME && !SavedReSpinShown()
             && GetSlotGameResult()?.getParameters().TryGetValue(CindravelParameters.PREVIOUS_MATRIX.Name, out object? previous) == true
             ? (Matrix)previous
             : GetReelMatrix();
@@ -317,20 +327,23 @@ public sealed partial class CindravelReelGameScript
             ? Convert.ToInt32(played, System.Globalization.CultureInfo.InvariantCulture)
             : 0;
 
-    /// <summary>The last re-spin the player saw before the feature was left: the one before the saved re-spin.</summary>
-    private static int ShownReSpin() => Math.Max(0, SavedRound() - 1);
+    /// <summary>Whether the player saw the saved result: the trigger spin, or a re-spin whose reels stood.</summary>
+    private static bool SavedReSpinShown() => SavedRound() == 0 || CindravelReSpinMark.Shows(SavedRound());
+
+    /// <summary>The last re-spin the player saw before the feature was left: the saved one, or the one before it.</summary>
+    private static int ShownReSpin() => SavedReSpinShown() ? SavedRound() : SavedRound() - 1;
 
     /// <summary>
     /// The cells held on the screen the player left, covered by rockets again, and the small rockets the shown
-    /// re-spins have not used. A saved re-spin's old cells are those held after the spin before it; the trigger's
-    /// new cells those held after the trigger.
+    /// re-spins have not used. A saved re-spin's old cells are those held after the spin before it; with its new
+    /// ones (the trigger has only those) they are the cells held once it stood.
     /// </summary>
     private void PlaceShownRockets(int shown)
     {
         Dictionary<string, object> saved = GetSlotGameResult()!.getParameters();
-        GameParameter[] heldKeys = SavedRound() > 0
-            ? [CindravelParameters.OLD_ROCKET_SYMBOL, CindravelParameters.OLD_WILD_SYMBOL]
-            : [CindravelParameters.NEW_ROCKET_SYMBOL, CindravelParameters.NEW_WILD_SYMBOL];
+        GameParameter[] heldKeys = SavedReSpinShown()
+            ? [CindravelParameters.OLD_ROCKET_SYMBOL, CindravelParameters.OLD_WILD_SYMBOL, CindravelParameters.NEW_ROCKET_SYMBOL, CindravelParameters.NEW_WILD_SYMBOL]
+            : [CindravelParameters.OLD_ROCKET_SYMBOL, CindravelParameters.OLD_WILD_SYMBOL];
         pointOnReels = [];
         MakeRockets();
         foreach (GameParameter key in heldKeys)
@@ -352,8 +365,8 @@ public sealed partial class CindravelReelGameScript
     }
 
     /// <summary>
-    /// The rest of a restored feature: the saved re-spin is shown as drawn, then the remaining re-spins run as in a
-    /// feature that never stopped.
+    /// The rest of a restored feature: the saved re-spin is shown as drawn where the player had not seen it, then
+    /// the remaining re-spins run as in a feature that never stopped.
     /// </summary>
     private IEnumerator ResumeFeatureCoR()
     {
@@ -369,7 +382,7 @@ public sealed partial class CindravelReelGameScript
         SoundsScript.Play(CindravelSounds.FeatureLoop, true);
         DandBScript.UnlightButtons();
         DebugScript.Log(GetGameName() + " feature resumed after re-spin " + shown);
-        yield return FeatureLoopCoR(shown + 1, SavedRound() > 0);
+        yield return FeatureLoopCoR(shown + 1, !SavedReSpinShown());
     }
 
     /// <summary>The reels' symbols as they stand, a reel's top to bottom, reels parted by "/".</summary>
@@ -466,6 +479,7 @@ public sealed partial class CindravelReelGameScript
         }
         DestroyRockets();
         pointOnReels = [];
+        CindravelReSpinMark.Clear();
         FeaturePhaseLog.Reached(FeatureName, FeaturePhase.End);
         if (!hasLineWins)
         {
@@ -478,8 +492,20 @@ public sealed partial class CindravelReelGameScript
         }
         DandBScript.ToggleCreditsWinningDisp(false);
         DandBScript.WinningDigits?.SetValue(0, false);
+        // a quit from here on settles the feature's win before its show has told it
+        SettledOutcome.Begin(GetSlotGameResult());
         yield return ShowWinsCoR(winnings);
+        SettledOutcome.End(GetSlotGameResult());
         yield return CollectOrBet();
+    }
+
+    /// <summary>The feature's end a quit settled: its held rockets' cells burst into fireworks, as the end left them.</summary>
+    protected override void ShowSettledOutcome(SlotGameResult result)
+    {
+        foreach (CindravelSymbolScript symbol in CindravelReelsScript.GetResultSymbols().SelectMany(reel => reel).Where(s => s.SymbolName == CindravelConfiguration.ROCKET.Name))
+        {
+            symbol.TurnIntoFireworks(0);
+        }
     }
 
     /// <summary>The picture the followed rocket shows now, so the fireworks start in step with it.</summary>

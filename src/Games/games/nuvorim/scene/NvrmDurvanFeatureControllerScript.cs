@@ -15,7 +15,7 @@ public sealed class NvrmDurvanFeatureControllerScript : Behaviour
     public const string FreeGamesOutcome = "FREEGAMES_9", Feature = "durvan feature";
     public const float OutcomeSecondsPerFrame = 0.05f;
 
-    /// <summary>How long the outcome's panel stands at the least.</summary>
+    /// <summary>How long the outcome's panel stands once its amount is counted.</summary>
     public const float ResultSeconds = 2;
 
     private static NvrmDurvanFeatureControllerScript? msInstance;
@@ -80,16 +80,23 @@ public sealed class NvrmDurvanFeatureControllerScript : Behaviour
         mIsShownBanner = false;
     }
 
-    /// <summary>The outcome's animation, then its panel; for the nine free games the switch into them.</summary>
-    public IEnumerator ShowDurvanFeatureWinBannerCor(string durvanFeatureWinType)
+    /// <summary>
+    /// The outcome's animation, then its panel; for the nine free games the switch into them. An outcome a restart
+    /// brings back (<paramref name="resumed"/>) stands at once as the quit left it: the animation's last frame and
+    /// the amount counted.
+    /// </summary>
+    public IEnumerator ShowDurvanFeatureWinBannerCor(string durvanFeatureWinType, bool resumed = false)
     {
-        SoundsScript.Play(NvrmSounds.DurvanAni);
         FreeGamesOverlay?.SetActive(false);
         bool freeGames = durvanFeatureWinType.Contains(FreeGamesOutcome, StringComparison.Ordinal);
+        if (!resumed)
+        {
+            SoundsScript.Play(NvrmSounds.DurvanAni);
+        }
         if (OutcomeAnimation is not null)
         {
             OutcomeAnimation.GameObject.SetActive(true);
-            for (int frame = 0; frame < NvrmAtlasArt.OutcomeFrames; frame++)
+            for (int frame = resumed ? NvrmAtlasArt.OutcomeFrames - 1 : 0; frame < NvrmAtlasArt.OutcomeFrames; frame++)
             {
                 OutcomeAnimation.TextureName = NvrmAtlasArt.OutcomeFrameOf(frame);
                 OutcomeAnimation.Apply();
@@ -97,10 +104,12 @@ public sealed class NvrmDurvanFeatureControllerScript : Behaviour
                 {
                     FreeGamesOverlay?.SetActive(true);
                 }
-                yield return new WaitSeconds(OutcomeSecondsPerFrame);
+                if (!resumed)
+                {
+                    yield return new WaitSeconds(OutcomeSecondsPerFrame);
+                }
             }
         }
-        FeaturePhaseLog.Reached(Feature, FeaturePhase.Middle);
         if (freeGames)
         {
             DandBScript.WinningDigits?.SetValue(0, false);
@@ -113,15 +122,16 @@ public sealed class NvrmDurvanFeatureControllerScript : Behaviour
             WinDigits?.SetValue(won, false);
             // the amount stays on the panel's winnings display after the box has gone
             DandBScript.ToggleCreditsWinningDisp(false);
-            DandBScript.WinningDigits?.SetValue(won, true);
+            DandBScript.WinningDigits?.SetValue(won, !resumed);
         }
-        // the box stays long enough to be read, even when the sound ends with the animation, and until the winnings
-        // display has counted up to the amount: the credits take its place once the feature is finished
-        for (float shown = 0; shown < ResultSeconds || SoundsScript.IsPlaying(NvrmSounds.DurvanAni) || DandBScript.WinningDigits is { IsAnimatingFlag: true };
-            shown += Time.DeltaTime)
+        // the box stays until the winnings display has counted up to the amount, then long enough to be read with
+        // it: the credits take its place once the feature is finished
+        while (SoundsScript.IsPlaying(NvrmSounds.DurvanAni) || DandBScript.WinningDigits is { IsAnimatingFlag: true })
         {
             yield return null;
         }
+        FeaturePhaseLog.Reached(Feature, FeaturePhase.Middle);
+        yield return new WaitSeconds(ResultSeconds);
         if (freeGames && NvrmFreegamesControllerScript.Instance is { } freeGamesController)
         {
             yield return freeGamesController.SwitchToFreegamesCor(NvrmReelGameScript.DurvanFreeGames, false);

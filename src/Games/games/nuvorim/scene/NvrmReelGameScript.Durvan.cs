@@ -14,7 +14,7 @@ public sealed partial class NvrmReelGameScript
     public const string AllConvertedSym = "allConvertedSym";
 
     /// <summary>Written into the purchase's result once bought (the outcome bought), and once its pick is made.</summary>
-    public const string DurvanBoughtKey = "DurvanBought", DurvanPickedKey = "DurvanPicked";
+    public const string DurvanBoughtKey = "DurvanBought", DurvanPickedKey = "DurvanPicked", DurvanOutcomeShownKey = "DurvanOutcomeShown";
     public const float DurvanFeatureAutoAcceptTime = 10, AfterPickSeconds = 1, BeforeHideSeconds = 0.1f, AfterCountSeconds = 1;
 
     public static readonly GameActionId DURVAN_GENIE = new("DURVAN_GENIE", GameActionId.PLAY);
@@ -233,9 +233,16 @@ public sealed partial class NvrmReelGameScript
         NvrmWinLinesScript.ChangeAllSymbolsColor(true);
         mSelectedGenie?.MoveSymbol(true);
         yield return new WaitSeconds(AfterPickSeconds);
-        yield return durvan.ShowDurvanFeatureWinBannerCor(mDurvanFeatureWinType ?? "");
+        yield return OutcomeCoR(durvan);
+    }
+
+    /// <summary>The picked outcome's box and the end of the feature; the result is marked once the box has gone.</summary>
+    private IEnumerator OutcomeCoR(NvrmDurvanFeatureControllerScript durvan, bool resumed = false)
+    {
+        yield return durvan.ShowDurvanFeatureWinBannerCor(mDurvanFeatureWinType ?? "", resumed);
         yield return new WaitSeconds(BeforeHideSeconds);
         yield return durvan.HideDurvanFeatureWinBannerCor();
+        markResult(DurvanOutcomeShownKey, true);
         NvrmWinLinesScript.ChangeAllSymbolsColor(false);
         mIsTriggeredDurvanFeature = false;
         mIsOfferStarted = false;
@@ -251,11 +258,41 @@ public sealed partial class NvrmReelGameScript
     /// <summary>A purchase restored before its pick was made: the genies of the restored picture are covered again.</summary>
     private bool mResumesDurvanPick;
 
+    /// <summary>A purchase restored after its pick, before its outcome's box had gone: the box comes back.</summary>
+    private bool mResumesDurvanOutcome;
+
     /// <summary>Whether the restored result was bought and its pick not made: the quit came while the pick stood.</summary>
     private static bool DurvanPickOpen(SlotGameResult? result) =>
         result?.getParameters() is { } parameters && parameters.ContainsKey(DurvanBoughtKey) && !parameters.ContainsKey(DurvanPickedKey);
 
-    protected override IEnumerator? ResumedShowCoR() => mResumesDurvanPick ? resumeDurvanPickCoR() : null;
+    /// <summary>Whether the restored result was picked and its outcome's box had not gone: the quit came while it stood.</summary>
+    private static bool DurvanOutcomeOpen(SlotGameResult? result) =>
+        result?.getParameters() is { } parameters && parameters.ContainsKey(DurvanPickedKey) && !parameters.ContainsKey(DurvanOutcomeShownKey);
+
+    protected override IEnumerator? ResumedShowCoR() =>
+        mResumesDurvanPick ? resumeDurvanPickCoR() : mResumesDurvanOutcome ? resumeDurvanOutcomeCoR() : null;
+
+    /// <summary>
+    /// The outcome the quit paid shown again as the player left it: its box over the darkened reels and the win on
+    /// the panel's winnings display beside the credits before it, then the feature's end.
+    /// </summary>
+    private IEnumerator resumeDurvanOutcomeCoR()
+    {
+        mResumesDurvanOutcome = false;
+        if (NvrmDurvanFeatureControllerScript.Instance is not { } durvan)
+        {
+            yield break;
+        }
+        mDurvanFeatureWinType = GetSlotGameResult()?.getParameters()[DurvanBoughtKey] as string;
+        ShowCredits(false);
+        DandBScript.CreditsDigits?.SetValue(Credits - (GetSlotGameResult()?.WinSum ?? 0), false);
+        mIsInOwnRoutine = true;
+        mIsTriggeredDurvanFeature = true;
+        UnlockAllDandButtons(false);
+        DandBScript.UnlightButtons();
+        NvrmWinLinesScript.ChangeAllSymbolsColor(true);
+        yield return OutcomeCoR(durvan, resumed: true);
+    }
 
     private IEnumerator resumeDurvanPickCoR()
     {

@@ -161,9 +161,10 @@ public sealed partial class NvrmReelGameScript : BaseReelGameScript<NvrmReelGame
         }
         GetValuesFromParameters();
         mResumesDurvanPick = DurvanPickOpen(GetSlotGameResult());
-        if (GameState == GlobalGameState.Type.GS_FREEGAME && mResumesDurvanPick)
+        mResumesDurvanOutcome = DurvanOutcomeOpen(GetSlotGameResult());
+        if (GameState == GlobalGameState.Type.GS_FREEGAME && (mResumesDurvanPick || mResumesDurvanOutcome))
         {
-            // the bought free games start as the restored pick's outcome switches into them
+            // the bought free games start as the restored outcome switches into them
             mIsGameRestoredInFreegames = true;
             mLastSpecialSymbol = mSpecialSymbol ?? NvrmConfiguration.T;
             freeGames?.SetFreegamesUI(false);

@@ -242,6 +242,42 @@ public sealed partial class PexilonReelGameScript
         DebugScript.Log($"{GetGameName()} restored: re-spin switch {(mRestartFeatureActive ? "on" : "off")}, prices {prices}");
     }
 
+    /// <summary>The reel whose re-spin a quit left rolling, played on once the game is restored; null for none.</summary>
+    private int? mResumedReSpinReel;
+
+    /// <summary>
+    /// The reel the last life left re-spinning: the mark of a re-spin sent but not yet standing, where the restored
+    /// result is a re-spin's. The quit settled it; its reel has yet to stand before the player's eyes.
+    /// </summary>
+    private static int? ReSpinLeftRunning() =>
+        ReSpinReelMark.Reel is int reel && reel is >= 0 and < PexilonMainMode.NumOfReels
+            && GetSlotGameResult()?.getParameters().ContainsKey(nameof(PexilonMainMode.GameKey.RESTART_GAME_BET)) == true
+            ? reel
+            : null;
+
+    /// <summary>
+    /// The re-spin the quit cut short goes on: its reel rolls again onto the drawn picture, then its wins are shown
+    /// as after any re-spin; the credits show what they were before the win the quit paid until the wins count it.
+    /// </summary>
+    private IEnumerator resumeReSpinCoR(int reel)
+    {
+        mResumedReSpinReel = null;
+        mReelPressedNo = reel;
+        DeactiveFeatureBetAndTouch();
+        DandBScript.UnlightButtons();
+        DandBScript.CreditsDigits?.SetValue(Credits - (GetSlotGameResult()?.WinSum ?? 0), false);
+        DandBScript.WinningDigits?.SetValue(0, false);
+        DebugScript.Log($"{GetGameName()} re-spin of reel {reel} resumed");
+        PexilonReelsScript.Run(GetReelMatrix()!);
+        OnReelsStarted();
+        while (PexilonReelsScript.IsRunning)
+        {
+            yield return null;
+        }
+        DebugScript.Log(GetGameName() + " reels stopped");
+        yield return PresentSpinCoR();
+    }
+
     /// <summary>The spin's request: with the switch and the chosen reel when either is set, else plain.</summary>
     private bool SendSpinRequest(GameActionId cmd)
     {

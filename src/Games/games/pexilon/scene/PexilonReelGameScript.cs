@@ -78,12 +78,20 @@ public sealed partial class PexilonReelGameScript : BaseReelGameScript<PexilonRe
         if (restored)
         {
             RestoreRestartControls();
+            mResumedReSpinReel = ReSpinLeftRunning();
         }
         else
         {
             SetUpRestartForNewGame();
         }
+        // a re-spin resumed keeps its mark until its reel stands, in case the player quits again
+        if (mResumedReSpinReel is null)
+        {
+            ReSpinReelMark.Clear();
+        }
     }
+
+    protected override IEnumerator? ResumedShowCoR() => mResumedReSpinReel is int reel ? resumeReSpinCoR(reel) : null;
 
     protected override GameActionId StartAction() => mFeatureBetGameAction ?? base.StartAction();
 
@@ -99,6 +107,10 @@ public sealed partial class PexilonReelGameScript : BaseReelGameScript<PexilonRe
         DeactiveFeatureBetAndTouch();
         if (SendSpinRequest(cmd))
         {
+            if (mReelPressedNo >= 0)
+            {
+                ReSpinReelMark.Set(mReelPressedNo);
+            }
             return true;
         }
         mReelPressedNo = -1;
@@ -159,6 +171,7 @@ public sealed partial class PexilonReelGameScript : BaseReelGameScript<PexilonRe
     {
         if (mReelPressedNo >= 0)
         {
+            ReSpinReelMark.Clear();
             FeaturePhaseLog.Reached(RespinFeature, FeaturePhase.End);
         }
         mIsFirstSpinEnd = true;
