@@ -386,9 +386,13 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
                     IsSpinning = false;
                 }
             }
-            else if (SettledOutcome.IsPending(GetSlotGameResult()))
+            else if (SettledOutcome.IsPending(GetSlotGameResult(), GameState == GlobalGameState.Type.GS_MAINGAME))
             {
                 yield return settledOutcomeCoR(GetSlotGameResult()!);
+            }
+            else
+            {
+                SettledOutcome.End(GetSlotGameResult());
             }
             if (GameState == GlobalGameState.Type.GS_FREEGAME)
             {
@@ -515,6 +519,8 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
         long collected = SettledOutcome.CollectedWin(result), win = collected > 0 ? collected : result.WinSum;
         bool cut = SettledOutcome.WasCut(result);
         SettledOutcome.End(result);
+        // the outcome stands in the state the round settled into, whatever look the game's restore took
+        GlobalGameState.CurState = GameState;
         if (cut)
         {
             ShowSettledOutcome(result);

@@ -53,6 +53,9 @@ public static class SettledOutcome
         result?.getParameters().TryGetValue(CollectedKey, out object? win) == true && win is IConvertible
             ? Convert.ToInt64(win, CultureInfo.InvariantCulture) : 0;
 
-    /// <summary>Whether the restored game has an outcome of the quit to show.</summary>
-    public static bool IsPending(SlotGameResult? result) => WasCut(result) || CollectedWin(result) > 0;
+    /// <summary>
+    /// Whether the restored game has an outcome of the quit to show: a collected win only in the main game, as a
+    /// series the collect led into tells its own.
+    /// </summary>
+    public static bool IsPending(SlotGameResult? result, bool inMainGame) => WasCut(result) || (inMainGame && CollectedWin(result) > 0);
 }
