@@ -1,5 +1,6 @@
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Miravunt;
+using SlotKiosk.Games.Miravunt.Art;
 using SlotKiosk.Presentation.Frontend;
 using static SlotKiosk.Presentation.Frontend.Slotgame;
 
@@ -26,6 +27,26 @@ public sealed class MiravuntSceneTests : IDisposable
             Assert.True(display.XMin >= cabinetBase.XMin && display.XMax <= cabinetBase.XMax && display.YMin >= cabinetBase.YMin && display.YMax <= cabinetBase.YMax,
                 $"{box} {display} is not whole on the cabinet's base {cabinetBase}");
         }
+    }
+
+    /// <summary>The cabinet's body round the window wears the backdrop's night: violet in the main game, blue in the free games.</summary>
+    [Fact]
+    public void TheCabinetsBodyTurnsBlueWithTheFreeGamesBackdrop()
+    {
+        mGame.Host.Step(5);
+        Assert.Equal([MiravuntArt.Body.Name, MiravuntArt.Body.Name], FrontBody());
+
+        mGame.TriggerSeries();
+        mGame.Host.Step(2);
+        Assert.Equal([MiravuntArt.FreeGameBody.Name, MiravuntArt.FreeGameBody.Name], FrontBody());
+        Assert.Empty(mGame.Host.Errors);
+    }
+
+    /// <summary>The look of the frontmost body above the window and below it.</summary>
+    private string[] FrontBody()
+    {
+        List<DrawItem> drawn = mGame.MainCameraItems();
+        return [.. new[] { "Window top", "Window bottom" }.Select(name => drawn.Last(i => i.Object.Name == name).TextureName)];
     }
 
     [Fact]

@@ -203,6 +203,26 @@ public sealed class SaltamorSeriesSceneTests : IDisposable
         Assert.Empty(mGame.Host.Errors);
     }
 
+    /// <summary>The series' total stands centred on the end banner, however many digits it has.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(179)]
+    [InlineData(1_234_567)]
+    public void TheEndBannersTotalStandsCentredOnTheBanner(long total)
+    {
+        SaltamorBannerScript banner = Game.mBanner!;
+        banner.ShowBannerScreen(new BannerInfo(SaltamorConstants.BANNER_EOF, true, total, new BannerSoundsInfo { bannerHoldTime = 60 }));
+        mGame.Host.StepSeconds(SaltamorReelGameScript.BannerFadeInSeconds + 0.1);
+
+        List<DrawItem> drawn = mGame.MainCameraItems();
+        Rect plate = drawn.Single(i => i.Object == banner.mBannerBg!.GameObject).ScreenRect;
+        List<Rect> digits = [.. drawn.Where(i => i.Path.Contains("/WinAmount/", StringComparison.Ordinal)).Select(i => i.ScreenRect)];
+        Assert.Equal(total.ToString(System.Globalization.CultureInfo.InvariantCulture).Length, digits.Count);
+        float middle = (digits.Min(r => r.XMin) + digits.Max(r => r.XMax)) / 2;
+        Assert.InRange(middle, plate.Center.X - 2, plate.Center.X + 2);
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     /// <summary>
     /// A second hide while the banner still fades out (its hides come from the credits' count-up, the gamble's opening
     /// and the empty series' linger): the banner fades on to its end rather than vanishing as its first fade is overtaken.

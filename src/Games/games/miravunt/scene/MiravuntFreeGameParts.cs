@@ -31,6 +31,8 @@ public static class MiravuntFreeGameParts
         counter.TotalDigitsName = TotalDigits;
         // on the reels' layer, which a pay table's page leaves undrawn, so the counter stands over no page
         counterObject.SetLayerRecursively(MiravuntScene.ReelsLayer);
+        // the cabinet's body turns blue with the backdrop
+        MiravuntScene.BuildBody(background, MiravuntArt.FreeGameBody, 0.5f);
         background.SetActive(false);
 
         FreeGameBanner start = FreeGameBanner.Create(new FreeGameBannerParts

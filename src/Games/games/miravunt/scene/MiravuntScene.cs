@@ -111,15 +111,24 @@ public static class MiravuntScene
     {
         float width = CellWidth * 3 + 60, top = TopRowY + Cell / 2f, bottom = TopRowY - 2.5f * Cell;
         SceneQuads.Quad("Cabinet", MiravuntArt.Cabinet, width + 20, Cell * 3 + 50, new Vector3(0, ReelsY, 100)).GameObject.Layer = ReelsLayer;
-        float screenTop = Screen.Height / 2f, screenBottom = -Screen.Height / 2f;
-        Color body = new(0.16f, 0.05f, 0.26f);
-        SceneQuads.Quad("Window top", null, width, screenTop - top, new Vector3(0, (screenTop + top) / 2, MaskZ), null, body).GameObject.Layer = ReelsLayer;
-        SceneQuads.Quad("Window bottom", null, Screen.Width, bottom - screenBottom, new Vector3(0, (bottom + screenBottom) / 2, MaskZ), null, body).GameObject.Layer = ReelsLayer;
+        BuildBody(null, MiravuntArt.Body, 0);
         foreach ((string name, float y) in new[] { ("Window top rim", top + 8), ("Window bottom rim", bottom - 8) })
         {
             SceneQuads.Quad(name, null, width, 16, new Vector3(0, y, MaskZ - 1), null, MiravuntArt.Gold).GameObject.Layer = ReelsLayer;
         }
         SceneQuads.Quad("Logo", MiravuntArt.Logo, 640, 124, new Vector3(0, 400, MaskZ - 2)).GameObject.Layer = ReelsLayer;
+    }
+
+    /// <summary>
+    /// The cabinet's body above the window and its base below it, in <paramref name="look"/>, at the depth
+    /// <paramref name="nearer"/> in front of the strips' mask, under <paramref name="parent"/> (which stands at the origin).
+    /// </summary>
+    public static void BuildBody(GameObject? parent, Texture2D look, float nearer)
+    {
+        float width = CellWidth * 3 + 60, top = TopRowY + Cell / 2f, bottom = TopRowY - 2.5f * Cell;
+        float screenTop = Screen.Height / 2f, screenBottom = -Screen.Height / 2f, z = MaskZ - nearer - (parent?.Transform.Position.Z ?? 0);
+        SceneQuads.Quad("Window top", look, width, screenTop - top, new Vector3(0, (screenTop + top) / 2, z), parent).GameObject.Layer = ReelsLayer;
+        SceneQuads.Quad("Window bottom", look, Screen.Width, bottom - screenBottom, new Vector3(0, (bottom + screenBottom) / 2, z), parent).GameObject.Layer = ReelsLayer;
     }
 
     /// <summary>The five lines: straight ones on their rows, the diagonals through the middle with tags at their ends.</summary>

@@ -184,7 +184,8 @@ public static class SaltamorScene
             TextName = "Emblem",
             TextTexture = SaltamorBannerArt.Emblem,
             TextPosition = new Vector3(0, SaltamorBannerArt.Height / 2f, -0.1f),
-            MakeNumber = root => SpriteDigitsFactory.Create("WinAmount", root, 7, SaltamorBannerArt.Digits, 0, d => d.HideUnusedDigitsFlag = true),
+            MakeNumber = root => SpriteDigitsFactory.Create("WinAmount", root, 7, SaltamorBannerArt.Digits, 0,
+                d => (d.HideUnusedDigitsFlag, d.Xalign) = (true, SpriteDigitsScript.Xalignments.ALIGN_CENTER)),
             NumberPosition = SaltamorBannerArt.DigitsPosition,
         });
         banner.Transform.LocalPosition = new Vector3(0, Layout.ReelsY, BannerZ);

@@ -17,6 +17,14 @@ public static class MiravuntArt
     public static Texture2D PaytableFree => backdrop("Mrv_Paytable_fg", new Color(0.05f, 0.3f, 0.6f), new Color(0.01f, 0.03f, 0.12f),
         new Color(0.01f, 0.03f, 0.12f), new Color(0.6f, 0.85f, 1));
 
+    /// <summary>The cabinet's body round the window: the night's violet, in the free games its blue.</summary>
+    public static Texture2D Body => body("miravunt/body", new Color(0.16f, 0.05f, 0.26f));
+
+    public static Texture2D FreeGameBody => body("miravunt/free-games-body", new Color(0.03f, 0.1f, 0.28f));
+
+    private static Texture2D body(string name, Color colour) =>
+        ArtCache.Shared.GetOrCreate(name, () => PaintedTexture.Create(name, 4, 4, p => p.FillRect(new SKRect(0, 0, 4, 4), colour)));
+
     /// <summary>The cabinet round the 3x3 window, a lamp row along its rim.</summary>
     public static Texture2D Cabinet => ArtCache.Shared.GetOrCreate("miravunt/cabinet", () =>
         PaintedTexture.Create("miravunt/cabinet", 400, 300, p =>

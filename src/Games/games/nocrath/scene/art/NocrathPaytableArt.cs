@@ -24,7 +24,7 @@ public static class NocrathPaytableArt
     /// <summary>A box of the page: the symbols it shows, the display's symbol part and the counts it pays.</summary>
     public sealed record Group(string Part, string[] Symbols, int[] Counts, SKRect Box);
 
-    private const float RowTop1 = 86, RowTop2 = 336, BoxHeight = 226, LineHeight = 30;
+    private const float RowTop1 = 78, RowTop2 = 328, BoxHeight = 226, LineHeight = 30;
 
     public static readonly Group[] Groups =
     [
@@ -79,10 +79,14 @@ public static class NocrathPaytableArt
         {
             Box(p, g, free);
         }
-        string rule = free
-            ? "FREISPIELE: Jedes Symbol eines Gewinns mit WILD wird auf seiner Walze zum WILD, bis die Serie endet."
-            : "3 oder mehr VAMPIRE irgendwo starten 15 FREISPIELE. Der VAMPIR ersetzt alle Symbole auf den Linien.";
-        p.Label(rule, new SKPoint(Width / 2f, Height - 26), 19, new Color(1, 0.92f, 0.8f), maxWidth: Width - 60);
+        // two lines, so the rule reads at the size of the counts beside it
+        string[] rule = free
+            ? ["FREISPIELE: Jedes Symbol eines Gewinns mit WILD", "wird auf seiner Walze zum WILD, bis die Serie endet."]
+            : ["3 oder mehr VAMPIRE irgendwo starten 15 FREISPIELE.", "Der VAMPIR ersetzt alle Symbole auf den Linien."];
+        for (int i = 0; i < rule.Length; i++)
+        {
+            p.Label(rule[i], new SKPoint(Width / 2f, Height - 46 + i * 23), 22, new Color(1, 0.92f, 0.8f), maxWidth: Width - 60);
+        }
     }
 
     private static void Box(Painter p, Group g, bool free)
