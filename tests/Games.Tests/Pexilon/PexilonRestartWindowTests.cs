@@ -12,7 +12,6 @@ namespace SlotKiosk.Games.Tests.Pexilon;
 /// re-spin of reel 1 and quits while that reel rolls; started again on the same data folder, the re-spin goes on: the
 /// reel rolls onto the drawn picture, and the credits the quit paid are told as the re-spin's win.
 /// </summary>
-[Collection(nameof(PexilonRestartWindowTests))]
 public sealed class PexilonRestartWindowTests : IDisposable
 {
     private readonly string mHome = AppProcess.NewDataHome();

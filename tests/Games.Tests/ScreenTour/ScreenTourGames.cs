@@ -43,15 +43,15 @@ public static class ScreenTourGames
     /// <summary>
     /// Pexilon's re-spin: its switch turned on, spins until one offers a price (the offer; ten spins without one
     /// come now and then, and a loaded machine plays them slowly), a press on each reel in turn until one with a
-    /// price spins again, the app quit and started again as that reel spins (the restored re-spin going on to its
-    /// end), that reel standing, and the main game after it.
+    /// price spins again, that reel standing, and the main game after it. A quit as that reel spins is restarted by
+    /// PexilonRestartWindowTests: the restored re-spin goes on by itself and books its win before a walk's shot of the
+    /// restored screen could stand still.
     /// </summary>
     private static TourWalk Respin(TourWalk w) =>
         w.SwitchOn("tap:385,350", " re-spin switch on$", " re-spin switch off$")
             .PressUntil(TourWalk.Start, TourWalk.PhaseLine(Pexilon, FeaturePhase.Start), 600).Shot(Pexilon + "-start", ScreenKind.Feature).Restart(Pexilon)
             .PressInTurnUntil(TourWalk.PhaseLine(Pexilon, FeaturePhase.Middle), null, [.. Enumerable.Range(0, 5).Select(r => $"tap:{660 + 150 * r},500")])
-            .Shot(Pexilon + "-middle", ScreenKind.Feature).Restart(Pexilon + "-middle", atOnce: true)
-            .GoesOn(TourWalk.PhaseLine(Pexilon, FeaturePhase.End), Pexilon + "-middle-restart").Shot(Pexilon + "-end", ScreenKind.Feature).AfterFeature(Pexilon);
+            .Shot(Pexilon + "-middle", ScreenKind.Feature).Phase(Pexilon, FeaturePhase.End).AfterFeature(Pexilon);
 
     private const string Pexilon = "re-spin";
 
@@ -173,7 +173,7 @@ public static class ScreenTourGames
         // luck brings the gamble; the second developer picture starts the plank re-spins, the free games come in the test scene whose first spin starts them
         // 5 lines toggled on and back (L) for the main screens; luck brings the gamble; the free games (their lamps framed, and glowing in a retrigger) and the Durvan offer come in the test scenes whose first spin starts them, the genie picked after 10 s (the app restarted while the genies wait, and again as its outcome stands), a series it wins played to its end before the main game after it
         new("Nuvorim", Regions(new(510, 190, 1410, 730)), w => GamblesOnLuck(w.Main().PressUntil("key:L", " lines 5$").PressUntil("key:L", " lines 10$").Steady(new(510, 190, 1410, 730)).Shot("ten-lines", ScreenKind.Main)).PayTable().Scene("NuvorimFreeGames").FreeGames(end: true).SeriesSettledAtItsEnd("NuvorimFreeGames").Then(Lamps).Scene("NuvorimDurvan").Spin().Phase("durvan feature", FeaturePhase.Start).Send("key:B").Then(w => PickRestart(w, "durvan-pick")).Phase("durvan feature", FeaturePhase.Middle).Restart("durvan feature", atOnce: true).GoesOn(TourWalk.PhaseLine("durvan feature", FeaturePhase.End), "durvan-feature-restart").Shot("durvan-feature-end", ScreenKind.Feature).SeriesIfWon().AfterFeature("durvan feature")),
-        new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().FeatureRestarted("plank re-spins", 2).QuitSettles("plank re-spins", w => w.Picture(2).Spin()).Scene("YrmaFreeGames").FreeGames(end: true, shown: TourWalk.Lit("GS_FREEGAME")).SeriesSettledAtItsEnd("YrmaFreeGames")),
+        new("Yrma", Regions(new(535, 215, 1385, 725)), w => GamblesOnLuck(w.Main()).PayTable().FeatureRestarted("plank re-spins", 2).Scene("YrmaFreeGames").FreeGames(end: true, shown: TourWalk.Lit("GS_FREEGAME")).SeriesSettledAtItsEnd("YrmaFreeGames")),
         // luck brings the gamble; the "FreeGame" developer picture shows five Pearls, whose series is played to its end banner, the centre shell touched at each add-on choice (the first shot before and after its touch)
         new("Tessivar", Regions(new(540, 210, 1380, 730)), w => GamblesOnLuck(w.Main(), TessivarSeriesPresses).PayTable().Picture(3).FreeGames().Then(AddOnChoice).FreeGamesEnd(TessivarSeriesPresses).SeriesSettledAtItsEnd("Tessivar", 3, presses: TessivarSeriesPresses)),
         // three Sevens on line 1 offer the gamble; the free-game picture's rockets and wilds start the rocket
