@@ -279,9 +279,24 @@ public sealed partial class NvrmReelGameScript
     private IEnumerator resumeDurvanOutcomeCoR()
     {
         mResumesDurvanOutcome = false;
-        if (NvrmDurvanFeatureControllerScript.Instance is not { } durvan)
+        if (reopenDurvan() is not { } durvan)
         {
             yield break;
+        }
+        NvrmWinLinesScript.ChangeAllSymbolsColor(true);
+        yield return OutcomeCoR(durvan, resumed: true);
+    }
+
+    /// <summary>
+    /// The feature of a restored purchase taken up again, its panel held as while it ran; null without its controller.
+    /// The model forgets a paid outcome, so the purchase's result keeps the one bought; the quit paid it, so the
+    /// credits show what they were before it until the feature shows it again.
+    /// </summary>
+    private NvrmDurvanFeatureControllerScript? reopenDurvan()
+    {
+        if (NvrmDurvanFeatureControllerScript.Instance is not { } durvan)
+        {
+            return null;
         }
         mDurvanFeatureWinType = GetSlotGameResult()?.getParameters()[DurvanBoughtKey] as string;
         ShowCredits(false);
@@ -290,26 +305,16 @@ public sealed partial class NvrmReelGameScript
         mIsTriggeredDurvanFeature = true;
         UnlockAllDandButtons(false);
         DandBScript.UnlightButtons();
-        NvrmWinLinesScript.ChangeAllSymbolsColor(true);
-        yield return OutcomeCoR(durvan, resumed: true);
+        return durvan;
     }
 
     private IEnumerator resumeDurvanPickCoR()
     {
         mResumesDurvanPick = false;
-        if (NvrmDurvanFeatureControllerScript.Instance is not { } durvan)
+        if (reopenDurvan() is not { } durvan)
         {
             yield break;
         }
-        // the model forgets a paid outcome: the purchase's result keeps the one bought
-        mDurvanFeatureWinType = GetSlotGameResult()?.getParameters()[DurvanBoughtKey] as string;
-        // the quit paid the outcome: the credits show what they were before it until the pick reveals it
-        ShowCredits(false);
-        DandBScript.CreditsDigits?.SetValue(Credits - (GetSlotGameResult()?.WinSum ?? 0), false);
-        mIsInOwnRoutine = true;
-        mIsTriggeredDurvanFeature = true;
-        UnlockAllDandButtons(false);
-        DandBScript.UnlightButtons();
         NvrmWinLinesScript.AnimateGenieSymbols(true);
         SoundsScript.Play(NvrmSounds.DurvanLoop, true);
         yield return PickAndOutcomeCoR(durvan, NvrmWinLinesScript.SymbolsNamed(NvrmConfiguration.Genie.Name));
