@@ -48,13 +48,14 @@ public static class PieceChecks
         var off = new List<string>();
         var area = new SKRect(window.Left, window.Top, window.Right, window.Bottom);
         List<IGrouping<string, DrawnItemLine>> reels = items.Where(i => i.Shows && ReelOf(i.Path) is not null).GroupBy(i => ReelOf(i.Path)!).ToList();
-        // the pitch of the rows, the gap most often seen in every reel (a reel under a grown piece may keep only cells
-        // two rows apart), and the reels' columns (a piece may span several)
+        // the pitch of the rows, the gap between centres most often seen in every reel (a reel under a grown piece may
+        // keep only cells two rows apart, one under taller pictures centred on their cells few pieces of a cell's size),
+        // and the reels' columns (a piece may span several)
         Dictionary<(float, float), float> pitches = reels.SelectMany(reel =>
             {
                 (float Width, float Height) size = CellSize(reel);
-                List<float> tops = Tops(reel, size);
-                return tops.Zip(tops.Skip(1), (a, b) => (Size: size, Gap: b - a)).Where(g => g.Gap >= size.Height - CellSlack);
+                List<float> centres = Centres(reel, size);
+                return centres.Zip(centres.Skip(1), (a, b) => (Size: size, Gap: b - a)).Where(g => g.Gap >= size.Height - CellSlack);
             })
             .GroupBy(g => g.Size).ToDictionary(g => g.Key, g => g.GroupBy(p => p.Gap).MaxBy(p => p.Count())!.Key);
         List<(float Left, float Right)> columns = reels.Select(reel =>
@@ -66,10 +67,10 @@ public static class PieceChecks
         foreach (IGrouping<string, DrawnItemLine> reel in reels)
         {
             (float Width, float Height) size = CellSize(reel);
-            List<float> tops = Tops(reel, size);
-            if (tops.Count < 2 || !pitches.TryGetValue(size, out float pitch))
+            List<float> centres = Centres(reel, size);
+            if (centres.Count < 2 || !pitches.TryGetValue(size, out float pitch))
                 continue;
-            float row = tops.GroupBy(t => Phase(t, pitch)).MaxBy(g => g.Count())!.Key;
+            float row = centres.GroupBy(c => Phase(c - size.Height / 2, pitch)).MaxBy(g => g.Count())!.Key;
             float left = reel.Where(i => MathF.Round(i.Rect.Width) == size.Width).GroupBy(i => MathF.Round(i.Rect.Left)).MaxBy(g => g.Count())!.Key;
             foreach (DrawnItemLine piece in reel.Where(i => area.Contains(i.Rect.MidX, i.Rect.MidY) && !MostlyCovered(i, items)))
             {
@@ -94,8 +95,9 @@ public static class PieceChecks
     private static (float Width, float Height) CellSize(IEnumerable<DrawnItemLine> reel) =>
         reel.GroupBy(i => (MathF.Round(i.Rect.Width), MathF.Round(i.Rect.Height))).MaxBy(g => g.Count())!.Key;
 
-    private static List<float> Tops(IEnumerable<DrawnItemLine> reel, (float Width, float Height) size) =>
-        reel.Where(i => MathF.Round(i.Rect.Width) == size.Width && MathF.Round(i.Rect.Height) == size.Height).Select(i => MathF.Round(i.Rect.Top)).Distinct().Order().ToList();
+    /// <summary>The middles of a reel's pieces as wide as its cells and at least as high: a taller one stands centred on its cell.</summary>
+    private static List<float> Centres(IEnumerable<DrawnItemLine> reel, (float Width, float Height) size) =>
+        reel.Where(i => MathF.Round(i.Rect.Width) == size.Width && MathF.Round(i.Rect.Height) >= size.Height).Select(i => MathF.Round(i.Rect.MidY)).Distinct().Order().ToList();
 
     /// <summary>The reel a piece stands on ("Reels/2"), or null for a piece of no reel.</summary>
     private static string? ReelOf(string path)

@@ -37,6 +37,22 @@ public sealed class PieceChecksTests
         Item("Slotgame/Reels/1/_T(Clone)", 746, 436, 128, 128, "symbols"),
     ];
 
+    /// <summary>
+    /// Two reels whose top two window cells show pictures 48 pixels taller than a cell, centred on it: of a cell's size
+    /// only the strip's symbols above and below and the lowest window cell are left, 384 and 128 apart.
+    /// </summary>
+    private static DrawnItemLine[] Lava(int reel1Shift = 0) =>
+    [
+        .. new[] { 596, 746 }.SelectMany((x, reel) => new[]
+        {
+            Item($"Slotgame/Reels/{reel}/_K(Clone)", x, 180, 128, 128, "symbols"),
+            Item($"Slotgame/Reels/{reel}/_A(Clone)", x, 284, 128, 176, "lava"),
+            Item($"Slotgame/Reels/{reel}/_T(Clone)", x, 412 + reel * reel1Shift, 128, 176, "lava"),
+            Item($"Slotgame/Reels/{reel}/_Q(Clone)", x, 564, 128, 128, "symbols"),
+            Item($"Slotgame/Reels/{reel}/_J(Clone)", x, 692, 128, 128, "symbols"),
+        }),
+    ];
+
     private static readonly DrawnItemLine[] Masks = [Item("Window top", 0, 0, 1920, 308, ""), Item("Window bottom", 0, 692, 1920, 388, "")];
 
     public static TheoryData<string, DrawnItemLine[], bool> Reels => new()
@@ -49,6 +65,8 @@ public sealed class PieceChecksTests
         { "a glow centred on its cell", [.. Reel, Item("Slotgame/Reels/1/_A(Clone)/Glow", 660, 222, 300, 300, "glow"), .. Masks], false },
         { "a mark wider than its cell, centred on it", [.. Reel, Item("Slotgame/Reels/1/_A(Clone)/CloneMark", 720, 296, 180, 152, "effects"), .. Masks], false },
         { "a symbol standing half a cell low", [.. Reel, Item("Slotgame/Reels/1/_Q(Clone)", 746, 500, 128, 128, "symbols"), .. Masks], true },
+        { "cells under pictures taller than them, centred on them", [.. Lava(), .. Masks], false },
+        { "a picture taller than its cell grown downwards, among such centred pictures", [.. Lava(reel1Shift: 24), .. Masks], true },
         { "a symbol moved beside its reel", [.. Reel, Item("Slotgame/Reels/0/_Q(Clone)", 640, 564, 128, 128, "symbols"), .. Masks], true },
     };
 
