@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using SlotKiosk.App.Tests.RealInput;
 using SlotKiosk.Engine;
 using SlotKiosk.Games.Yrma;
+using SlotKiosk.Games.Yrma.Art;
 using SlotKiosk.Presentation.Frontend;
 using SlotKiosk.Presentation.Widgets;
 using SlotKiosk.Tests;
@@ -17,7 +18,8 @@ namespace SlotKiosk.Games.Tests.Yrma;
 /// re-spin, while its "2. NACHDREH" banner fades in or while its reels run; the next life on the same data folder
 /// reopens in that re-spin as it was left (the banner standing in full, or none once it had gone), its planks held and
 /// the credits as they stood before the request's win, and plays the re-spins on by itself to the win, which then
-/// reaches the credits; its Gewinn display, wherever it shows, shows an amount.
+/// reaches the credits; its Gewinn display, wherever it shows, shows an amount. A quit once the re-spins have ended
+/// settles them instead.
 /// </summary>
 public sealed class YrmaPlankRestartTests : IDisposable
 {
@@ -26,9 +28,8 @@ public sealed class YrmaPlankRestartTests : IDisposable
     public void Dispose() => Directory.Delete(mHome, recursive: true);
 
     /// <summary>
-    /// The developer menu picks the planks picture, Start spins it, and the app quits once it logs the second
-    /// re-spin announced (its banner about to fade in) or its reels running (the banner gone): each step waits for the
-    /// log's answer to the one before, so a loaded machine's slower reels change nothing.
+    /// The app quits once it logs the second re-spin announced (its banner about to fade in) or its reels running
+    /// (the banner gone).
     /// </summary>
     [SkippableTheory]
     [InlineData("announced", true)]
@@ -36,21 +37,7 @@ public sealed class YrmaPlankRestartTests : IDisposable
     public void AQuitInTheSecondReSpinReopensThereAsLeftWithItsPlanksAndCreditsAndPlaysOnToTheWin(string quitAt, bool bannerLeft)
     {
         Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
-        (int code, string output) = AppProcess.RunDrivenOn(mHome, new Dictionary<string, string?>(), (app, soFar) =>
-            {
-                void Step(string command, string answer)
-                {
-                    app.StandardInput.WriteLine(command);
-                    HandSteps.WaitForLine(soFar, new Regex(Regex.Escape(answer)), answer);
-                }
-                HandSteps.WaitForLine(soFar, new Regex("Yrma panel lit for GS_MAINGAME"), "the main game");
-                Step("tap:96,54", "Test case list shown");
-                Step("tap:326,313", "Test case picked");
-                Step("key:Space", "Yrma PLAY: ");
-                HandSteps.WaitForLine(soFar, new Regex(Regex.Escape("Yrma re-spin 2 " + quitAt)), "the second re-spin " + quitAt);
-                app.StandardInput.WriteLine("quit");
-            }, "--dev", "--control", "--frame-sleep", "20", "--scene", "Yrma");
-        Assert.True(code == 0, output);
+        string output = QuitOnceLogged("Yrma re-spin 2 " + quitAt);
         Assert.Contains(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.Middle), output);
         Assert.DoesNotContain(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.End), output);
         long creditsBefore = long.Parse(Regex.Match(output, @"Yrma PLAY: stake 10, credits \d+ -> (\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
@@ -96,6 +83,59 @@ public sealed class YrmaPlankRestartTests : IDisposable
         Assert.Equal(creditsBefore + round.WinSum, Credits);
         Assert.False(settings.HasKey(YrmaReSpinMark.Key));
         Assert.Empty(next.Host.Errors);
+    }
+
+    /// <summary>
+    /// A quit once the re-spins have ended collects their win, where they won: the next life shows their last picture
+    /// on the main game's tiles, not the free games', with that win in the Gewinn display.
+    /// </summary>
+    [SkippableFact]
+    public void AQuitAtTheReSpinsEndShowsTheirLastPictureOnTheMainGamesTilesWithTheirWin()
+    {
+        Skip.IfNot(AppProcess.HasDisplay, AppProcess.NoDisplay);
+        string output = QuitOnceLogged(FeaturePhaseLog.LineOf("Yrma", YrmaReelGameScript.PlankFeature, FeaturePhase.End));
+        bool collected = output.Contains("Yrma: the open win is collected before the game is left", StringComparison.Ordinal);
+
+        var settings = new FileSettingsStore(Path.Combine(mHome, AppProcess.DataFolderName, FileSettingsStore.DefaultFileName));
+        using var next = new YrmaSceneHost(settings, queued: false);
+        SlotGameResult round = GetSlotGameResult()!;
+        Assert.NotNull(round.ChildGameResult);
+        Assert.True(collected == round.WinSum > 0, output);
+        next.Host.StepUntil(() => next.WaitsInTheMainGame, 2000, "the game to wait in the main game");
+        if (collected)
+        {
+            Assert.True(DandBScript.WinningDigits!.Transform.Parent!.GameObject.ActiveInHierarchy, "the Gewinn display shows");
+            Assert.Equal(round.WinSum, DandBScript.WinningDigits.Value);
+        }
+        Assert.Equal(GlobalGameState.Type.GS_MAINGAME, GameState);
+        Assert.All(YrmaReelsScript.GetResultSymbols().SelectMany(reel => reel), symbol =>
+            Assert.Equal(YrmaTextures.Tile, symbol.background!.GetComponent<SpriteScript>()!.TextureName));
+        Assert.Empty(next.Host.Errors);
+    }
+
+    /// <summary>
+    /// The developer menu picks the planks picture, Start spins it, and the app quits once it logs
+    /// <paramref name="line"/>: each step waits for the log's answer to the one before, so a loaded machine's slower
+    /// reels change nothing.
+    /// </summary>
+    private string QuitOnceLogged(string line)
+    {
+        (int code, string output) = AppProcess.RunDrivenOn(mHome, new Dictionary<string, string?>(), (app, soFar) =>
+            {
+                void Step(string command, string answer)
+                {
+                    app.StandardInput.WriteLine(command);
+                    HandSteps.WaitForLine(soFar, new Regex(Regex.Escape(answer)), answer);
+                }
+                HandSteps.WaitForLine(soFar, new Regex("Yrma panel lit for GS_MAINGAME"), "the main game");
+                Step("tap:96,54", "Test case list shown");
+                Step("tap:326,313", "Test case picked");
+                Step("key:Space", "Yrma PLAY: ");
+                HandSteps.WaitForLine(soFar, new Regex(Regex.Escape(line)), line);
+                app.StandardInput.WriteLine("quit");
+            }, "--dev", "--control", "--frame-sleep", "20", "--scene", "Yrma");
+        Assert.True(code == 0, output);
+        return output;
     }
 
     /// <summary>

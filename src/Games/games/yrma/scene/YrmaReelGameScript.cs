@@ -92,6 +92,8 @@ public sealed partial class YrmaReelGameScript : BaseReelGameScript<YrmaReelGame
         }
         if (Slotgame.GameState != GlobalGameState.Type.GS_FREEGAME || GetSlotGameResult() is not { FreeGameRound: >= 0 } result)
         {
+            // the re-spins' last picture was rebuilt under the restore's shown state, which is the free games'
+            Stage?.ApplyLook(false);
             return;
         }
         bInFreeGame = true;
