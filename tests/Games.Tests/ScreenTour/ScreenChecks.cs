@@ -106,10 +106,12 @@ public static class ScreenChecks
             && PieceChecks.LeftoverBanner(DrawnTextLine.Read(featureEnd.TextsFile), texts,
                 [.. DrawnTextLine.Read(main.TextsFile), .. featureStart is null ? [] : DrawnTextLine.Read(featureStart.TextsFile)], items) is { } leftover)
             Fail(LeftoverBanner, leftover + $" (the feature's end: {featureEnd.File})");
-        // a quit that settled the feature restores the main game with its win: other numbers (BookedWins checks them)
-        if (shot.Kind == ScreenKind.Restart && shot.BeforeRestart is { } restarted && RestoredNumbers.Differ(DrawnTextLine.Read(restarted.TextsFile), texts) is { } changed)
+        // a quit that settled the feature restores the main game with its win: other numbers (BookedWins checks them);
+        // a restored feature that reached its end before its screen stood still shows its end, not what was left
+        bool asLeft = shot.Kind == ScreenKind.Restart && !shot.FeatureEndedFirst;
+        if (asLeft && shot.BeforeRestart is { } restarted && RestoredNumbers.Differ(DrawnTextLine.Read(restarted.TextsFile), texts) is { } changed)
             Fail(NumbersAfterRestart, changed + $" (before the quit: {restarted.File})");
-        if (shot.Kind == ScreenKind.Restart && shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
+        if (asLeft && shot.BeforeRestart is { } before && PanelPieces.Differ(DrawnItemLine.Read(before.DrawsFile), items, regions.Panel) is { } panel)
             Fail(PanelAfterRestart, panel + $" (before the quit: {before.File})");
         List<DrawnTextLine> outside = texts.Where(t => t.Text.Trim().Length > 0 && !(t.StandsInside(t.Box, 2) && t.StandsInside(Screen, 2))).ToList();
         if (outside.Count > 0)

@@ -34,6 +34,9 @@ public sealed class TourRun
     /// <summary>The lines that start a round and end it: the game server's, or a game's own on its own kit.</summary>
     private Regex Spin { get; }
 
+    /// <summary>The line a --dev run logs as one of the game's features ends ("Yrma plank re-spins end").</summary>
+    private Regex FeatureEnd => new($@"INFO: {Regex.Escape(mGame.Scene)} .+ {FeaturePhase.End.ToString().ToLowerInvariant()}$");
+
     private Regex Finish { get; }
 
     public string Folder { get; }
@@ -193,7 +196,8 @@ public sealed class TourRun
                 string file = Path.Combine(Folder, shot.Screen + ".png");
                 Shoot(file, shot.Screen);
                 TourShot? before = shot.Kind is ScreenKind.Restart or ScreenKind.Settled ? mShots.LastOrDefault(s => s.Kind is not (ScreenKind.Restart or ScreenKind.Settled)) : null;
-                mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded(), before));
+                bool endedFirst = shot.Kind == ScreenKind.Restart && Lines().Any(FeatureEnd.IsMatch);
+                mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded(), before, endedFirst));
                 break;
             case PressUntilStep press:
                 PressUntil(press.Commands, new Regex(press.Pattern), press.Seconds is int limit ? TimeSpan.FromSeconds(limit) : Patience);
