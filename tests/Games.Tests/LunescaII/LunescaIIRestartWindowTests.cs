@@ -50,6 +50,12 @@ public sealed class LunescaIIRestartWindowTests : IDisposable
 
     private const double FilledLimit = 12;
 
+    /// <summary>
+    /// How far a filled cell may stand from itself before the quit: the special symbol's glow pulses as its fill
+    /// loops, 13 apart between two of its phases, where another symbol stands 80 apart.
+    /// </summary>
+    private const double PulsingLimit = 30;
+
     [SkippableFact]
     public void AFreeGameLeftWithItsReelsFilledComesBackFilled()
     {
@@ -70,7 +76,8 @@ public sealed class LunescaIIRestartWindowTests : IDisposable
             for (int row = 0; row < 3; row++)
             {
                 double moved = Difference(shots.Before.Picture, Cell(reel, row), shots.After.Picture, Cell(reel, row));
-                Assert.True(moved < FilledLimit, $"cell {reel + 1},{row + 1} differs by {moved:0.0}: {files}");
+                double limit = s_filledReels.Contains(reel) ? PulsingLimit : FilledLimit;
+                Assert.True(moved < limit, $"cell {reel + 1},{row + 1} differs by {moved:0.0}: {files}");
             }
         }
     }
