@@ -568,11 +568,6 @@ public sealed class TourRun
     }
 
     /// <summary>
-    /// Shots until one agrees over the area with the shot before it or with one of the few before that: a slide or a
-    /// fade changes them in the meantime, and a win show cycling through its lines comes round to a shown line again
-    /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree).
-    /// </summary>
-    /// <summary>
     /// Shoots until every display has shown the same number for <see cref="StillNumbersSeconds"/>: a show may hold a
     /// win back for seconds (symbols turning one by one) before it adds it.
     /// </summary>
@@ -598,6 +593,11 @@ public sealed class TourRun
 
     private const int StillNumbersSeconds = 8;
 
+    /// <summary>
+    /// Shots until one agrees over the area with the shot before it or with one of the few before that: a slide or a
+    /// fade changes them in the meantime, and a win show cycling through its lines comes round to a shown line again
+    /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree).
+    /// </summary>
     private void WaitSteady(SKRectI area)
     {
         DateTime start = DateTime.UtcNow, end = start + Patience;
