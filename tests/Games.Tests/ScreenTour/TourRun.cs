@@ -34,10 +34,10 @@ public sealed class TourRun
     /// <summary>The lines that start a round and end it: the game server's, or a game's own on its own kit.</summary>
     private Regex Spin { get; }
 
+    private Regex Finish { get; }
+
     /// <summary>The line a --dev run logs as one of the game's features ends ("Yrma plank re-spins end").</summary>
     private Regex FeatureEnd => new($@"INFO: {Regex.Escape(mGame.Scene)} .+ {FeaturePhase.End.ToString().ToLowerInvariant()}$");
-
-    private Regex Finish { get; }
 
     public string Folder { get; }
 
