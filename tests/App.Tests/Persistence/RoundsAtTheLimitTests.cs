@@ -129,17 +129,20 @@ public sealed class RoundsAtTheLimitTests
         Assert.True(code == 0 && File.Exists(data.SettingsFile), $"no save made (exit {code}):\n{output}");
         SetCredits(data, row.CreditsKey, row.Credits);
 
-        (code, string won) = AppProcess.RunOn(data.Home, null, Pressed(row, row.FramesToTheSeries));
+        (code, string won) = AppProcess.RunOn(data.Home, null, Pressed(row.FreeGamesScene, row, row.FramesToTheSeries));
         Assert.True(code == 0, won);
         Assert.True(Regex.Matches(won, Regex.Escape(row.FreeGame)).Count >= 2, $"the free games were not played:\n{won}");
         Assert.DoesNotContain("refused", won, StringComparison.Ordinal);
         Assert.DoesNotContain(row.SeriesEnd, won, StringComparison.Ordinal);
         SetCredits(data, row.CreditsKey, row.Top - 5);
 
+        // the first restart opens the free-game scene again, whose first spin deals its trigger: a free game that wins
+        // past the top; later ones open the game itself, so that a series of any length can end
         var restarts = new List<string>();
         while (restarts.Count < MostRestarts && !restarts.Any(run => run.Contains(row.SeriesEnd, StringComparison.Ordinal)))
         {
-            (code, string restarted) = AppProcess.RunOn(data.Home, null, Pressed(row, 6000));
+            string scene = restarts.Count == 0 ? row.FreeGamesScene : row.Game;
+            (code, string restarted) = AppProcess.RunOn(data.Home, null, Pressed(scene, row, 6000));
             Assert.True(code == 0, restarted);
             restarts.Add(restarted);
         }
@@ -171,12 +174,12 @@ public sealed class RoundsAtTheLimitTests
 
     private static int Frame(Match line) => int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture);
 
-    /// <summary>The free-game scene opened and Start pressed at a steady pace until the run ends.</summary>
-    private static string[] Pressed(FreeGamesRow row, int frames)
+    /// <summary>The scene opened and Start pressed at a steady pace until the run ends.</summary>
+    private static string[] Pressed(string scene, FreeGamesRow row, int frames)
     {
         IEnumerable<string> presses = Enumerable.Range(0, (frames - FirstPress) / row.FramesPerPress)
             .Select(press => FormattableString.Invariant($"{FirstPress + press * row.FramesPerPress}:key:Space"));
-        return ["--headless", "--dev", "--scene", row.FreeGamesScene, "--frames", frames.ToString(CultureInfo.InvariantCulture),
+        return ["--headless", "--dev", "--scene", scene, "--frames", frames.ToString(CultureInfo.InvariantCulture),
             "--input", string.Join(' ', presses)];
     }
 
