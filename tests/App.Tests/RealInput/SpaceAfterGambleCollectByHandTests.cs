@@ -113,12 +113,14 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
                     PickPicture(window, soFar, picture);
                 if (game.DrawsUntilAWin)
                 {
-                    // a Space given while a round runs could land just as its win is offered, and collect it there
+                    // a Space given while a round runs could land just as its win is offered, and collect it there;
+                    // the draws may meet a feature that plays for minutes on a loaded machine, its panel lit anew
+                    // at every step
                     PressUntilLogged(() =>
                         {
                             if (!RoundUnderWay(game, soFar()))
                                 window.HoldKey("space", KeyPressSeconds);
-                        }, soFar, game.Offer, TimeSpan.FromSeconds(4), "a gamble offer");
+                        }, soFar, game.Offer, TimeSpan.FromSeconds(4), "a gamble offer", Patience, progress: game.PanelLit);
                 }
                 else
                 {
