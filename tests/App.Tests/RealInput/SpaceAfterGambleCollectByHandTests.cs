@@ -26,11 +26,12 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
     /// where the scene's every spin wins, or where <paramref name="DrawsUntilAWin"/> its own draws play until one is
     /// offered), where it touches Start, the ladder and the black/red choice, and the --dev log lines it waits on: a
     /// round's stake (stake, credits before, after), the gamble offered, a gamble chosen, its screen waiting for a
-    /// press, the collect (credits after), the main game standing again and any state the panel is lit for.
+    /// press, the collect (credits after), the main game standing again, any state the panel is lit for and a series of
+    /// free games started.
     /// </summary>
     public sealed record Game(string Scene, (float X, float Y)? Picture, bool DrawsUntilAWin, (float X, float Y) Start,
         (float X, float Y) Ladder, (float X, float Y) BlackRed, Regex Round, Regex Offer, Func<Gamble, Regex> Chosen,
-        Func<Gamble, Regex> ScreenWaits, Regex Collect, Regex MainGame, Regex PanelLit);
+        Func<Gamble, Regex> ScreenWaits, Regex Collect, Regex MainGame, Regex PanelLit, Regex SeriesStarts);
 
     /// <summary>A framework game on the shared panel, whose log names it.</summary>
     private static Game Framework(string title, string scene, (float X, float Y)? picture, bool drawsUntilAWin = false) =>
@@ -41,7 +42,8 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
             gamble => new Regex(title + " panel lit for " + (gamble == Gamble.Ladder ? "GS_LADDERRISK" : "GS_BLACKREDRISK")),
             new Regex(title + @" FINISH_GAME: stake \d+, credits \d+ -> (\d+)"),
             new Regex(title + " panel lit for GS_MAINGAME"),
-            new Regex(title + " panel lit for "));
+            new Regex(title + " panel lit for "),
+            new Regex(title + " free games start"));
 
     /// <summary>
     /// The games, a row each. Torvello's two Cherries win 5; Plumvexa's test scene shows a small line win on every
@@ -113,12 +115,14 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
                     PickPicture(window, soFar, picture);
                 if (game.DrawsUntilAWin)
                 {
-                    // a Space given while a round runs could land just as its win is offered, and collect it there;
-                    // the draws may meet a feature that plays for minutes on a loaded machine, its panel lit anew
-                    // at every step
+                    // a Space given while a round runs, or once its win is offered, could collect it there; the
+                    // draws may meet a feature that plays for minutes on a loaded machine, its panel lit anew at
+                    // every step
+                    int offers = game.Offer.Matches(soFar()).Count;
                     PressUntilLogged(() =>
                         {
-                            if (!RoundUnderWay(game, soFar()))
+                            string log = soFar();
+                            if (!RoundUnderWay(game, log) && game.Offer.Matches(log).Count == offers)
                                 window.HoldKey("space", KeyPressSeconds);
                         }, soFar, game.Offer, TimeSpan.FromSeconds(4), "a gamble offer", Patience, progress: game.PanelLit);
                 }
@@ -157,8 +161,14 @@ public sealed class SpaceAfterGambleCollectByHandTests(SpaceAfterGambleCollectBy
         return new(code, output, collect!, round!);
     }
 
-    /// <summary>A round has been staked and the panel has not been lit for any state since.</summary>
+    /// <summary>
+    /// A round has been staked and the panel has not been lit for any state since, nor free games started: a series
+    /// may wait for its first Start under a flashing Start button that no panel state lit (and a press then is the
+    /// first free game's, where one at a series' end could collect its win as it is offered).
+    /// </summary>
     private static bool RoundUnderWay(Game game, string log) =>
-        game.Round.Matches(log).LastOrDefault() is { } round && game.PanelLit.Matches(log).LastOrDefault() is var lit
-        && (lit is null || lit.Index < round.Index);
+        game.Round.Matches(log).LastOrDefault() is { } round
+        && LastAt(game.PanelLit, log) < round.Index && LastAt(game.SeriesStarts, log) < round.Index;
+
+    private static int LastAt(Regex line, string log) => line.Matches(log).LastOrDefault()?.Index ?? -1;
 }
