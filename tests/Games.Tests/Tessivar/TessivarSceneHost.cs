@@ -88,6 +88,40 @@ public sealed class TessivarSceneHost : GameSceneHost
         throw new TimeoutException("the free games did not end within 200 presses of Start");
     }
 
+    /// <summary>
+    /// Spins the window and plays until its win is offered for a gamble. The streak's re-spins draw anew and now and
+    /// then win free games, which offer nothing until the series is played: Start is pressed at each of its games, and
+    /// a series that ends without an offer is followed by another spin of the window.
+    /// </summary>
+    public void SpinUntilTheGambleOffer(string window)
+    {
+        SpinAndWaitForItsShow(window);
+        for (int presses = 0; presses < 200; presses++)
+        {
+            PlayUntil(() => Offered || RoundOver || WaitsForStartInTheSeries, 30000, "the gamble offer or a wait for Start");
+            if (Offered)
+                return;
+            if (RoundOver)
+                SpinAndWaitForItsShow(window);
+            else
+                Start();
+        }
+        throw new TimeoutException("no gamble was offered within 200 presses of Start");
+    }
+
+    private void SpinAndWaitForItsShow(string window)
+    {
+        Spin(window);
+        Host.StepUntil(() => Game.IsShowing, 600, "the spin to start");
+    }
+
+    private bool RoundOver => WaitsInTheMainGame && !Game.IsShowing;
+
+    private static bool Offered => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET;
+
+    /// <summary>A series won, or one of its games, waits for Start (the trigger leaves the main game's state standing).</summary>
+    private static bool WaitsForStartInTheSeries => Slotgame.GameState == GlobalGameState.Type.GS_FREEGAME && !ReelsRunning && !Game.IsShowing;
+
     /// <summary>The shown add-on choice, or null.</summary>
     public TessivarAddOnGameScript? AddOnScreen => Host.FindAny(TessivarTemplates.AddOn + "(Clone)")?.GetComponent<TessivarAddOnGameScript>();
 

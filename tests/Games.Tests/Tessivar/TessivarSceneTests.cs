@@ -248,8 +248,7 @@ public class TessivarSceneTests : IDisposable
     {
         using var host = new TessivarSceneHost();
         GameObject borders = TessivarSceneHost.Game.Borders!;
-        host.Spin(ThreeWomen);
-        host.PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 20000, "the gamble offer");
+        host.SpinUntilTheGambleOffer(ThreeWomen);
         host.Press(TessivarScene.RightKey);
         host.PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_BLACKREDRISK && borders.Layer != TessivarScene.ReelsLayer, 3000, "the card table");
         host.Host.StepUntil(() =>
@@ -264,8 +263,7 @@ public class TessivarSceneTests : IDisposable
     public void AGambleOfferWithoutAPressCollectsAfterTwoHundredPollsOfATenthOfASecond()
     {
         using var host = new TessivarSceneHost();
-        host.Spin(ThreeWomen);
-        host.PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 20000, "the gamble offer");
+        host.SpinUntilTheGambleOffer(ThreeWomen);
         long credits = Slotgame.Credits;
         host.Host.StepSeconds(BaseReelGameScript<TessivarReelGameScript, TessivarReelsScript>.CollectPolls * BaseReelGameScript<TessivarReelGameScript, TessivarReelsScript>.PollSeconds - 0.5);
         Assert.Equal(GlobalGameState.Type.GS_COLLECTORBET, GlobalGameState.CurState);

@@ -18,8 +18,7 @@ public sealed class TessivarScreensTests : IDisposable
     [Fact]
     public void UnderTheLadderTheReelsStayDrawnBehindItsBackdrop()
     {
-        mGame.Spin(ThreeWomen);
-        mGame.PlayUntil(() => GlobalGameState.CurState == GlobalGameState.Type.GS_COLLECTORBET, 20000, "the gamble offer");
+        mGame.SpinUntilTheGambleOffer(ThreeWomen);
         mGame.Press(TessivarScene.LeftKey);
         mGame.PlayUntil(() => LadderRiskScript.Instance is { IsWaitingForPress: true }, 3000, "the ladder");
         mGame.Host.Step(2);
