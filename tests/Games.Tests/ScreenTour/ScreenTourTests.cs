@@ -38,7 +38,7 @@ public sealed class ScreenTourTests : IClassFixture<ScreenTourFixture>
         {
             TourShot shot = run.Shots[i];
             if (shot.FeatureEndedFirst)
-                mOutput.WriteLine($"{shot.Screen}: the restored feature reached its end before the screen stood still; its numbers and panel are not held against those left");
+                mOutput.WriteLine($"{shot.Screen}: the restored feature reached its end, or handed over to its free games, before the screen stood still; its numbers and panel are not held against those left");
             // the main game after a feature is held against the feature's last screen
             TourShot? featureEnd = shot.Screen.EndsWith("-after", StringComparison.Ordinal) ? run.Shots.Take(i).LastOrDefault(s => s.Kind == ScreenKind.Feature) : null;
             TourShot? featureStart = featureEnd is null ? null : run.Shots.Take(i).LastOrDefault(s => s.Screen == shot.Screen[..^"after".Length] + "start");

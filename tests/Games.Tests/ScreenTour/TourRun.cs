@@ -107,7 +107,7 @@ public sealed class TourRun
                     if (Failure is not null)
                         break;
                     steps = [new AwaitStep(restart.Restored), .. restart.Ready is { } ready ? new[] { new AwaitStep(ready) } : [],
-                        new SteadyStep(mGame.Regions.ReelWindow), new ShotStep(restart.AfterScreen, restart.Settles ? ScreenKind.Settled : ScreenKind.Restart)];
+                        new RestoredShotStep(restart, mGame.Regions.ReelWindow)];
                     continue;
                 }
                 if (step is not NewRunStep next)
@@ -195,9 +195,10 @@ public sealed class TourRun
             case ShotStep shot:
                 string file = Path.Combine(Folder, shot.Screen + ".png");
                 Shoot(file, shot.Screen);
-                TourShot? before = shot.Kind is ScreenKind.Restart or ScreenKind.Settled ? mShots.LastOrDefault(s => s.Kind is not (ScreenKind.Restart or ScreenKind.Settled)) : null;
-                bool endedFirst = shot.Kind == ScreenKind.Restart && Lines().Any(FeatureEnd.IsMatch);
-                mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded(), before, endedFirst));
+                mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded()));
+                break;
+            case RestoredShotStep restored:
+                mShots.Add(RestoredShot(restored.Restart, WaitSteady(restored.Area)));
                 break;
             case PressUntilStep press:
                 PressUntil(press.Commands, new Regex(press.Pattern), press.Seconds is int limit ? TimeSpan.FromSeconds(limit) : Patience);
@@ -598,7 +599,29 @@ public sealed class TourRun
     /// fade changes them in the meantime, and a win show cycling through its lines comes round to a shown line again
     /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree).
     /// </summary>
-    private void WaitSteady(SKRectI area)
+    /// <summary>
+    /// The steady shot kept under the restart's screen, held against the last shot before the quit. Where the
+    /// restored feature logged its end first, or handed over to the free games it won, its numbers and panel may differ.
+    /// </summary>
+    private TourShot RestoredShot(RestartStep restart, string steadyShot)
+    {
+        string file = Path.Combine(Folder, restart.AfterScreen + ".png");
+        foreach (string suffix in new[] { "", ".texts", ".draws" })
+        {
+            if (File.Exists(steadyShot + suffix))
+                File.Copy(steadyShot + suffix, file + suffix, overwrite: true);
+        }
+        TourShot? before = mShots.LastOrDefault(s => s.Kind is not (ScreenKind.Restart or ScreenKind.Settled));
+        bool endedFirst = !restart.Settles && Lines().Any(l => FeatureEnd.IsMatch(l) || (restart.Feature != SeriesFeature && SeriesStart.IsMatch(l)));
+        return new TourShot(mGame.Scene, restart.AfterScreen, restart.Settles ? ScreenKind.Settled : ScreenKind.Restart, file, !RoundEnded(), before, endedFirst);
+    }
+
+    private static readonly string SeriesFeature = FeaturePhaseLog.FreeGames.Replace(' ', '-');
+
+    private static readonly Regex SeriesStart = new(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.Start));
+
+    /// <summary>Shoots until the window stands still over <paramref name="area"/>; gives the shot that found it so.</summary>
+    private string WaitSteady(SKRectI area)
     {
         DateTime start = DateTime.UtcNow, end = start + Patience;
         var earlier = new List<(SKBitmap Shot, string? Draws)>();
@@ -614,7 +637,7 @@ public sealed class TourRun
                 if (earlier.Exists(before => ShotPixels.Differing(before.Shot, shot, area) < 20 || (animatedOnly && draws is not null && before.Draws == draws)))
                 {
                     shot.Dispose();
-                    return;
+                    return file;
                 }
                 earlier.Add((shot, draws));
                 if (earlier.Count > SteadyShotsCompared)

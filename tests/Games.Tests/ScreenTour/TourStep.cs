@@ -35,6 +35,12 @@ public sealed record SwitchOnStep(string Command, string On, string Off) : TourS
 public sealed record ShotStep(string Screen, ScreenKind Kind) : TourStep;
 
 /// <summary>
+/// The screen after <paramref name="Restart"/>: the window standing still over <paramref name="Area"/>, kept as the
+/// shot that found it so (a restored feature that plays by itself may move on before another shot could be taken).
+/// </summary>
+public sealed record RestoredShotStep(RestartStep Restart, SkiaSharp.SKRectI Area) : TourStep;
+
+/// <summary>
 /// Waits for the panel to light after a feature whose outcome the draw decides: where it lights for free games, the
 /// series the feature won is played by Start to its end banner; otherwise the line is left for the walk's next wait.
 /// </summary>
