@@ -198,7 +198,7 @@ public sealed class TourRun
                 mShots.Add(new TourShot(mGame.Scene, shot.Screen, shot.Kind, file, !RoundEnded()));
                 break;
             case RestoredShotStep restored:
-                mShots.Add(RestoredShot(restored.Restart, WaitSteady(restored.Area)));
+                mShots.Add(RestoredShot(restored, WaitSteady(restored.Area)));
                 break;
             case PressUntilStep press:
                 PressUntil(press.Commands, new Regex(press.Pattern), press.Seconds is int limit ? TimeSpan.FromSeconds(limit) : Patience);
@@ -600,20 +600,33 @@ public sealed class TourRun
     /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree).
     /// </summary>
     /// <summary>
-    /// The steady shot kept under the restart's screen, held against the last shot before the quit. Where the
-    /// restored feature logged its end first, or handed over to the free games it won, its numbers and panel may differ.
+    /// The restart's screen, shot once the window stood still, and held against the last shot before the quit. A
+    /// restored feature that plays by itself may move on between the steady shot and this one: then the steady shot,
+    /// which stood, is kept instead (a settled feature leaves a main game that waits). Where the restored feature
+    /// logged its end first, or handed over to the free games it won, its numbers and panel may differ.
     /// </summary>
-    private TourShot RestoredShot(RestartStep restart, string steadyShot)
+    private TourShot RestoredShot(RestoredShotStep step, string steadyShot)
     {
+        RestartStep restart = step.Restart;
         string file = Path.Combine(Folder, restart.AfterScreen + ".png");
-        foreach (string suffix in new[] { "", ".texts", ".draws" })
+        Shoot(file, restart.AfterScreen);
+        if (!restart.Settles && MovedOn(steadyShot, file, step.Area))
         {
-            if (File.Exists(steadyShot + suffix))
-                File.Copy(steadyShot + suffix, file + suffix, overwrite: true);
+            foreach (string suffix in new[] { "", ".texts", ".draws" })
+            {
+                if (File.Exists(steadyShot + suffix))
+                    File.Copy(steadyShot + suffix, file + suffix, overwrite: true);
+            }
         }
         TourShot? before = mShots.LastOrDefault(s => s.Kind is not (ScreenKind.Restart or ScreenKind.Settled));
         bool endedFirst = !restart.Settles && Lines().Any(l => FeatureEnd.IsMatch(l) || (restart.Feature != SeriesFeature && SeriesStart.IsMatch(l)));
         return new TourShot(mGame.Scene, restart.AfterScreen, restart.Settles ? ScreenKind.Settled : ScreenKind.Restart, file, !RoundEnded(), before, endedFirst);
+    }
+
+    private static bool MovedOn(string steadyShot, string shot, SKRectI area)
+    {
+        using SKBitmap steady = SKBitmap.Decode(steadyShot), later = SKBitmap.Decode(shot);
+        return ShotPixels.Differing(steady, later, area) >= SteadyPixels;
     }
 
     private static readonly string SeriesFeature = FeaturePhaseLog.FreeGames.Replace(' ', '-');
@@ -634,7 +647,7 @@ public sealed class TourRun
                 SKBitmap shot = SKBitmap.Decode(file);
                 string? draws = File.Exists(file + ".draws") ? File.ReadAllText(file + ".draws") : null;
                 bool animatedOnly = DateTime.UtcNow - start > AnimatedPatience;
-                if (earlier.Exists(before => ShotPixels.Differing(before.Shot, shot, area) < 20 || (animatedOnly && draws is not null && before.Draws == draws)))
+                if (earlier.Exists(before => ShotPixels.Differing(before.Shot, shot, area) < SteadyPixels || (animatedOnly && draws is not null && before.Draws == draws)))
                 {
                     shot.Dispose();
                     return file;
@@ -656,6 +669,9 @@ public sealed class TourRun
             earlier.ForEach(before => before.Shot.Dispose());
         }
     }
+
+    /// <summary>Fewer pixels than this differing over an area: the area stood still between two shots.</summary>
+    private const int SteadyPixels = 20;
 
     /// <summary>How many earlier shots a new one is held against: more than a win show has lines to cycle through.</summary>
     private const int SteadyShotsCompared = 12;

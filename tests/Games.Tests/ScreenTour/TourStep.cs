@@ -35,8 +35,8 @@ public sealed record SwitchOnStep(string Command, string On, string Off) : TourS
 public sealed record ShotStep(string Screen, ScreenKind Kind) : TourStep;
 
 /// <summary>
-/// The screen after <paramref name="Restart"/>: the window standing still over <paramref name="Area"/>, kept as the
-/// shot that found it so (a restored feature that plays by itself may move on before another shot could be taken).
+/// The screen after <paramref name="Restart"/>, shot once the window stands still over <paramref name="Area"/>; where
+/// the restored feature has moved on by itself by then, the steady shot that found it standing.
 /// </summary>
 public sealed record RestoredShotStep(RestartStep Restart, SkiaSharp.SKRectI Area) : TourStep;
 
