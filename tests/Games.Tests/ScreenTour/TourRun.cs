@@ -351,9 +351,7 @@ public sealed class TourRun
         }
         string flush = Path.Combine(Folder, "round-end.png");
         Shoot(flush, "the frame after");
-        File.Delete(flush);
-        File.Delete(flush + ".texts");
-        File.Delete(flush + ".draws");
+        DeleteShot(flush);
     }
 
     /// <summary>The index of the last line the panel logged as it lit its buttons after the last spin, or -1.</summary>
@@ -454,22 +452,35 @@ public sealed class TourRun
             // (taken in a later frame) lets every line of that frame come first
             int waited = mLinesRead - 1;
             Shoot(show + ".next.png", "the frame after");
-            File.Delete(show + ".next.png");
-            File.Delete(show + ".next.png.texts");
-            File.Delete(show + ".next.png.draws");
+            DeleteShot(show + ".next.png");
             string[] lines = Lines();
             int choiceLine = Array.FindIndex(lines, waited, l => offered.IsMatch(l));
             int shotLine = Array.FindIndex(lines, waited, l => l.Contains("shot " + show + ".next.png", StringComparison.Ordinal));
             if (choiceLine >= 0 && choiceLine < shotLine)
             {
                 mLinesRead = choiceLine + 1;
-                mShots.Add(new TourShot(mGame.Scene, "win-show", ScreenKind.WinShow, show, true));
                 Shoot(choice, "choice");
+                // the last of the series' presses may still be on its way as the series' win is offered and collect
+                // it: a shot more lets the frames after the choice's come first
+                Shoot(show + ".next.png", "the frame after the choice");
+                DeleteShot(show + ".next.png");
+                if (Array.FindIndex(Lines(), choiceLine, l => Finish.IsMatch(l)) >= 0)
+                    continue;
+                mShots.Add(new TourShot(mGame.Scene, "win-show", ScreenKind.WinShow, show, true));
                 mShots.Add(new TourShot(mGame.Scene, "choice", ScreenKind.Choice, choice, true));
                 return;
             }
         }
         throw new Xunit.Sdk.XunitException($"{mGame.Scene}: no gamble was offered in {spins} spins; last shot: {show}");
+    }
+
+    /// <summary>A shot's picture and the texts and items the app wrote beside it.</summary>
+    private static readonly string[] ShotFiles = ["", ".texts", ".draws"];
+
+    private static void DeleteShot(string file)
+    {
+        foreach (string suffix in ShotFiles)
+            File.Delete(file + suffix);
     }
 
     /// <summary>
@@ -498,9 +509,7 @@ public sealed class TourRun
         int waited = mLinesRead;
         string flush = Path.Combine(Folder, "after-spin.png");
         Shoot(flush, "the frame after the spin");
-        File.Delete(flush);
-        File.Delete(flush + ".texts");
-        File.Delete(flush + ".draws");
+        DeleteShot(flush);
         string[] lines = Lines();
         int shot = Array.FindIndex(lines, waited, l => l.Contains("shot " + flush, StringComparison.Ordinal));
         return Array.FindIndex(lines, waited, Math.Max(shot - waited, 0), l => banner.IsMatch(l)) >= 0;
@@ -612,7 +621,7 @@ public sealed class TourRun
         Shoot(file, restart.AfterScreen);
         if (!restart.Settles && MovedOn(steadyShot, file, step.Area))
         {
-            foreach (string suffix in new[] { "", ".texts", ".draws" })
+            foreach (string suffix in ShotFiles)
             {
                 if (File.Exists(steadyShot + suffix))
                     File.Copy(steadyShot + suffix, file + suffix, overwrite: true);
