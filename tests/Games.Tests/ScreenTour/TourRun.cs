@@ -460,10 +460,9 @@ public sealed class TourRun
             {
                 mLinesRead = choiceLine + 1;
                 Shoot(choice, "choice");
-                // the last of the series' presses may still be on its way as the series' win is offered and collect
-                // it: a shot more lets the frames after the choice's come first
-                Shoot(show + ".next.png", "the frame after the choice");
-                DeleteShot(show + ".next.png");
+                // the last of the series' presses may still be on its way as the series' win is offered: the offer
+                // takes a press at its next poll, so the frames of two polls after it show whether one collected it
+                ShootUntilFrame(show + ".next.png", FrameOf(lines[choiceLine]) + 2 * OfferPollFrames + 2);
                 if (Array.FindIndex(Lines(), choiceLine, l => Finish.IsMatch(l)) >= 0)
                     continue;
                 mShots.Add(new TourShot(mGame.Scene, "win-show", ScreenKind.WinShow, show, true));
@@ -472,6 +471,24 @@ public sealed class TourRun
             }
         }
         throw new Xunit.Sdk.XunitException($"{mGame.Scene}: no gamble was offered in {spins} spins; last shot: {show}");
+    }
+
+    /// <summary>The frames of one poll of a gamble offer: a tenth of a second at the window's sixty frames a second.</summary>
+    private const int OfferPollFrames = 6;
+
+    private static readonly Regex LoggedFrame = new(@"^\[(\d+)\]");
+
+    private static int FrameOf(string line) => int.Parse(LoggedFrame.Match(line).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Shoots (and drops the shots) until the app has drawn <paramref name="frame"/>.</summary>
+    private void ShootUntilFrame(string file, int frame)
+    {
+        do
+        {
+            Shoot(file, "a later frame");
+            DeleteShot(file);
+        }
+        while (FrameOf(Lines().Last(l => l.EndsWith("shot " + file, StringComparison.Ordinal))) < frame);
     }
 
     /// <summary>A shot's picture and the texts and items the app wrote beside it.</summary>
