@@ -462,7 +462,7 @@ public sealed class TourRun
                 Shoot(choice, "choice");
                 // the last of the series' presses may still be on its way as the series' win is offered: the offer
                 // takes a press at its next poll, so the frames of two polls after it show whether one collected it
-                ShootUntilFrame(show + ".next.png", FrameOf(lines[choiceLine]) + 2 * OfferPollFrames + 2);
+                ShootUntilFrame(FrameOf(lines[choiceLine]) + 2 * OfferPollFrames + 2);
                 if (Array.FindIndex(Lines(), choiceLine, l => Finish.IsMatch(l)) >= 0)
                     continue;
                 mShots.Add(new TourShot(mGame.Scene, "win-show", ScreenKind.WinShow, show, true));
@@ -481,14 +481,17 @@ public sealed class TourRun
     private static int FrameOf(string line) => int.Parse(LoggedFrame.Match(line).Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Shoots (and drops the shots) until the app has drawn <paramref name="frame"/>.</summary>
-    private void ShootUntilFrame(string file, int frame)
+    private void ShootUntilFrame(int frame)
     {
-        do
+        while (true)
         {
+            // a name of its own for each shot, so each waits for its own line
+            string file = Path.Combine(Folder, $"steady-{mSteadyShots++}.png");
             Shoot(file, "a later frame");
             DeleteShot(file);
+            if (FrameOf(Lines().Last(l => l.EndsWith("shot " + file, StringComparison.Ordinal))) >= frame)
+                return;
         }
-        while (FrameOf(Lines().Last(l => l.EndsWith("shot " + file, StringComparison.Ordinal))) < frame);
     }
 
     /// <summary>A shot's picture and the texts and items the app wrote beside it.</summary>
