@@ -624,11 +624,6 @@ public sealed class TourRun
     private const int StillNumbersSeconds = 8;
 
     /// <summary>
-    /// Shots until one agrees over the area with the shot before it or with one of the few before that: a slide or a
-    /// fade changes them in the meantime, and a win show cycling through its lines comes round to a shown line again
-    /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree).
-    /// </summary>
-    /// <summary>
     /// The restart's screen, shot once the window stood still, and held against the last shot before the quit. A
     /// restored feature that plays by itself may move on between the steady shot and this one: then the steady shot,
     /// which stood, is kept instead (a settled feature leaves a main game that waits). Where the restored feature
@@ -662,7 +657,12 @@ public sealed class TourRun
 
     private static readonly Regex SeriesStart = new(TourWalk.PhaseLine(FeaturePhaseLog.FreeGames, FeaturePhase.Start));
 
-    /// <summary>Shoots until the window stands still over <paramref name="area"/>; gives the shot that found it so.</summary>
+    /// <summary>
+    /// Shots until one agrees over the area with the shot before it or with one of the few before that: a slide or a
+    /// fade changes them in the meantime, and a win show cycling through its lines comes round to a shown line again
+    /// (on a loaded machine a shot can take longer than one line is shown, so two in a row may never agree). Gives
+    /// the shot that agreed.
+    /// </summary>
     private string WaitSteady(SKRectI area)
     {
         DateTime start = DateTime.UtcNow, end = start + Patience;
