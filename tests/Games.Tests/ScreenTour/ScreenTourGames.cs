@@ -154,8 +154,9 @@ public static class ScreenTourGames
         // over the first) and must restore it in the holder
         new("Zendralo", Regions(new(535, 205, 1385, 715)), w => Gambles(w.Main(), 2).PayTable().Scene("ZendraloFreeGames").FreeGames(end: true)
             .Scene("ZendraloFreeGames").Spin().Await(@" special symbol (\d) of \1 drawn \d+$", 120).Restart("symbol-selection", TourWalk.Lit("GS_FREEGAME")).SeriesSettledAtItsEnd("ZendraloFreeGames")),
-        // the "MultipleWins" picture offers the gamble; the free games come in the test scene whose first spin starts them
-        new("HelvaduneII", Regions(new(585, 280, 1335, 720)), w => Gambles(w.Main(), 2).PayTable().Scene("HelvaduneIIFreeGames").FreeGames(end: true).SeriesSettledAtItsEnd("HelvaduneIIFreeGames")),
+        // the "MultipleWins" picture offers the gamble; the free games come in the test scene whose first spin starts them,
+        // their pair's cells turning one by one before the pair's win is added (seconds in which no number moves)
+        new("HelvaduneII", Regions(new(585, 280, 1335, 720)), w => Gambles(w.Main(), 2).PayTable().Scene("HelvaduneIIFreeGames").FreeGames(end: true, shown: TourWalk.SpinShown).SeriesSettledAtItsEnd("HelvaduneIIFreeGames")),
         // the free games come in the test scene whose first spin starts them
         new("LunescaII", Regions(new(480, 154, 1440, 730)), w => Gambles(w.Main(), 2).PayTable().Scene("LunescaIIFreeGames").FreeGames(end: true).SeriesSettledAtItsEnd("LunescaIIFreeGames")),
         // the third developer picture's two emperors start the series; its warriors expand in every free game, played to the end banner

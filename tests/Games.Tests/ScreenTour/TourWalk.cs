@@ -321,6 +321,9 @@ public sealed class TourWalk
         return this;
     }
 
+    /// <summary>The line a --dev run logs once a spin's show is over: its win stands in the displays.</summary>
+    public const string SpinShown = " spin shown$";
+
     /// <summary>The line a --dev run logs when the panel lights its buttons for a state: the game waits for a press there.</summary>
     public static string Lit(string state) => "panel lit for " + state + "$";
 

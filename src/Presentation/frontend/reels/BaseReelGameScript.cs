@@ -866,6 +866,8 @@ public abstract partial class BaseReelGameScript<T, TReels> : Behaviour
         {
             yield return show.Current;
         }
+        // a developer run tells when the show is over, so a driven run knows the spin's win stands
+        DebugScript.Log(GetGameName() + " spin shown");
     }
 
     /// <summary>
