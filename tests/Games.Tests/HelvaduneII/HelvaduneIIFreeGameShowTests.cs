@@ -96,10 +96,7 @@ public sealed class HelvaduneIIFreeGameShowTests
         using var game = new HelvaduneIISceneHost();
         ReelSymbol[] pair = enterFreeGames(game);
         ReelSymbol first = pair[0];
-        string[] fill = [.. new[] { "10", "J", "Q", "K", "A" }.Where(code => HelvaduneIITable.SymbolOf(code).Id != pair[1].Id)];
-        string p = HelvaduneIITable.CodesOf(first);
-        // reel 1 all the symbol, reel 2 in its middle row, reel 3 in its top row: lines 1, 4 and 5 win on their own
-        game.Spin($"{p} {fill[0]} {p} {fill[1]} {fill[2]}/{p} {p} {fill[1]} {fill[2]} {fill[0]}/{p} {fill[2]} {fill[0]} {fill[0]} {fill[1]}");
+        game.Spin(pairPicture(pair));
         game.StepUntilStopped();
         SlotGameResult result = GetSlotGameResult()!;
         List<SlotLineWin> childWins = [.. result.ChildGameResult!.getWinnings().OfType<SlotLineWin>()];
@@ -251,6 +248,41 @@ public sealed class HelvaduneIIFreeGameShowTests
     }
 
     /// <summary>The trigger and its whole entry, up to the first free game waiting for Start; gives the drawn pair.</summary>
+    [Fact]
+    public void AFreeGameQuitBeforeItsPairCellsTurnComesBackWithThemTurned()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("helvaduneii-pair-restart");
+        try
+        {
+            var store = () => new FileSettingsStore(Path.Combine(folder.FullName, FileSettingsStore.DefaultFileName));
+            ReelSymbol[] pair;
+            using (var game = new HelvaduneIISceneHost(store()))
+            {
+                pair = enterFreeGames(game);
+                game.Spin(pairPicture(pair));
+                game.StepUntilStopped();
+                game.Host.CloseWindow();
+            }
+            using var restored = new HelvaduneIISceneHost(store());
+            restored.StepUntilFreeGameIdle();
+            List<List<HVIISymbolScript>> cells = HVIIReelsScript.GetResultSymbols();
+            Assert.All(new[] { (0, 0), (0, 1), (0, 2), (1, 0), (1, 1), (1, 2), (2, 0), (2, 1), (2, 2) },
+                c => Assert.Equal(pair[0].Name + HVIIAtlasArt.FreeGameLook, cells[c.Item1][c.Item2].AnimationName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Reel 1 all the pair's first symbol, reel 2 in its middle row, reel 3 in its top row: lines 1, 4 and 5 win on their own.</summary>
+    private static string pairPicture(ReelSymbol[] pair)
+    {
+        string[] fill = [.. new[] { "10", "J", "Q", "K", "A" }.Where(code => HelvaduneIITable.SymbolOf(code).Id != pair[1].Id)];
+        string p = HelvaduneIITable.CodesOf(pair[0]);
+        return $"{p} {fill[0]} {p} {fill[1]} {fill[2]}/{p} {p} {fill[1]} {fill[2]} {fill[0]}/{p} {fill[2]} {fill[0]} {fill[0]} {fill[1]}";
+    }
+
     private static ReelSymbol[] enterFreeGames(HelvaduneIISceneHost game)
     {
         HelvaduneIISceneHost.Picture(TestMode.WINTEST_3);

@@ -391,14 +391,9 @@ public sealed partial class HVIIReelGameScript
             DandBScript.ToggleCreditsWinningDisp(false);
             HVIIWinLinesScript.breakLoopWinnings = false;
             mPressedButton = EnumPressedButtons.NONE;
-            for (int i = 0; i < childWinnings.Count; i += 5)
+            foreach ((ReelSymbol symbol, List<Point> points) in pairBlocks(unsorted, childWinnings.Count))
             {
-                (ReelSymbol? symbol, List<Point> points) = blockCells(unsorted.Skip(i).Take(5));
-                points.Sort(new PointComparer());
-                if (symbol is not null)
-                {
-                    yield return ReplaceSymbols(symbol, points);
-                }
+                yield return ReplaceSymbols(symbol, points);
             }
         }
         yield return new WaitSeconds(0.2f);
@@ -423,6 +418,23 @@ public sealed partial class HVIIReelGameScript
         HVIIWinLinesScript.PlaySummarySound((int)result.WinSumTotal);
         yield return WaitUnlessScreenCoR(HVIIWinLinesScript.CurrentSoundLength, () => SoundsScript.StopAll());
         HVIIWinLinesScript.isChildWin = false;
+    }
+
+    /// <summary>
+    /// The pair wins five at a time, each block with the cells that do not yet show its symbol; a block is read once
+    /// the cells of the one before have turned.
+    /// </summary>
+    private static IEnumerable<(ReelSymbol Symbol, List<Point> Points)> pairBlocks(List<SlotLineWin> unsorted, int count)
+    {
+        for (int i = 0; i < count; i += 5)
+        {
+            (ReelSymbol? symbol, List<Point> points) = blockCells(unsorted.Skip(i).Take(5));
+            points.Sort(new PointComparer());
+            if (symbol is not null)
+            {
+                yield return (symbol, points);
+            }
+        }
     }
 
     /// <summary>The cells of a block of pair wins that do not yet show its symbol, each once.</summary>
@@ -557,6 +569,15 @@ public sealed partial class HVIIReelGameScript
             }
         }
         winnings = [.. GetSlotLineWin()];
+        // the pair's cells had turned (or were about to) at the quit, and the win shown counts them
+        if (parameters.GetValueOrDefault(HVIIFreeMode.UNSORTED_WIN.Name) is List<Win> pairWins)
+        {
+            List<SlotLineWin> unsorted = [.. pairWins.OfType<SlotLineWin>()];
+            foreach ((ReelSymbol symbol, List<Point> points) in pairBlocks(unsorted, unsorted.Count))
+            {
+                points.ForEach(point => GetGameObject(point).UseAnimation(symbol.Name + HVIIAtlasArt.FreeGameLook));
+            }
+        }
         int extra = GetWinExtension(winnings) is { } award ? FreeGamesOf(award) : 0;
         Counter?.SetRound(result.FreeGameRound);
         Counter?.SetTotal(result.FreeGamesTotal + extra);
