@@ -196,6 +196,30 @@ public class WimbreloSceneTests : IDisposable
         Assert.Contains(sounds, s => s.StartsWith("Walzenlauf", StringComparison.Ordinal));
     }
 
+    /// <summary>The pair scene's fixed draws stop a reel with a joker just above its window within a few dozen spins.</summary>
+    [Fact]
+    public void AJokerWaitingAboveTheWindowLeavesTheTopRowUncovered()
+    {
+        IReadOnlyList<BaseReelScript> reels = WimbreloReelsScript.Reels;
+        static BaseSymbolScript Waiting(BaseReelScript reel) => reel.GetSymbols(reel.StripLength - 1, 1)[0];
+        for (int spin = 0; spin < 60 && !reels.Any(reel => Waiting(reel).GameObject.Name.StartsWith("Joker", StringComparison.Ordinal)); spin++)
+        {
+            mGame.Press(GamePanel.StartKey);
+            mGame.Host.StepUntil(() => !WimbreloSceneHost.ReelsRunning, 900, "the reels");
+            mGame.FinishRound();
+        }
+
+        const float half = WimbreloReelScript.Height / 2;
+        Assert.Contains(reels, reel => Waiting(reel).GameObject.Name.StartsWith("Joker", StringComparison.Ordinal));
+        Assert.All(reels, reel =>
+        {
+            float lowerEdge = Waiting(reel).Transform.LocalPosition.Y - half;
+            float topRowTop = WimbreloReelScript.Height * (reel.StripLength - 2) + half;
+            Assert.True(lowerEdge >= topRowTop, $"reel {reel.GameObject.Name}: {Waiting(reel).GameObject.Name} above reaches down to {lowerEdge}, the top row begins at {topRowTop}");
+        });
+        Assert.Empty(mGame.Host.Errors);
+    }
+
     [Fact]
     public void AQuickStopSkipsTheTeaserAndSoundsOneStopPerReel()
     {

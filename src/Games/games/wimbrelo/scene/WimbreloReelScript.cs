@@ -1,7 +1,7 @@
 /// <summary>
 /// One Wimbrelo reel: the strip rolls down by the column added for the spin, sounds its stop (or the cap's teaser,
 /// with the cap's wiggle) when it nears it, and is trimmed afterwards to five symbols, the visible three at 1 to 3.
-/// Jokers stand a little lower and nearer than their cell.
+/// Jokers stand a little lower and nearer than their cell, but for the highest symbol of the strip.
 /// </summary>
 public sealed class WimbreloReelScript : RestingReelScript
 {
@@ -31,11 +31,13 @@ public sealed class WimbreloReelScript : RestingReelScript
 
     protected override void PosSymbols(int startIndex)
     {
+        int highest = mSymbolStrip.Count - 1;
         for (int k = startIndex; k < mSymbolStrip.Count; k++)
         {
             BaseSymbolScript symbol = mSymbolStrip[k];
             var position = new Vector3(0, SymbolHeight * k, 0);
-            if (symbol.GameObject.Name.Contains("Joker", StringComparison.Ordinal))
+            // the highest symbol waits above the window: lowered, a joker's foot would stand over the top row
+            if (k < highest && symbol.GameObject.Name.Contains("Joker", StringComparison.Ordinal))
             {
                 position += new Vector3(0, -JokerDrop, -JokerNearer);
             }

@@ -174,7 +174,7 @@ public static class WimbreloSymbolArt
         p.FillCircle(new SKPoint(78, 38), 3, new Color(0.1f, 0.75f, 0.3f));
     }
 
-    /// <summary>The jester: a grinning face under the cap, a ruff, and "JOKER" below.</summary>
+    /// <summary>The jester: a grinning face under the cap, a ruff, and "JOKER" below, clear of a win frame.</summary>
     private static void Joker(Painter p)
     {
         Backdrop(p, new Color(0.98f, 0.9f, 0.3f), new Color(0.9f, 0.45f, 0.1f));
@@ -189,7 +189,7 @@ public static class WimbreloSymbolArt
             p.Canvas.DrawArc(new SKRect(52, 64, 76, 82), 20, 140, false, smile);
         }
         CapShape(p, 64, 50, 0.55f, 0);
-        p.Label("JOKER", new SKPoint(64, 114), 17, Color.White, bold: true, outline: Ink, outlineWidth: 3);
+        p.Label("JOKER", new SKPoint(64, 109), 15, Color.White, bold: true, outline: Ink, outlineWidth: 3);
     }
 
     /// <summary>The jester's cap on its own over a purple ground.</summary>
