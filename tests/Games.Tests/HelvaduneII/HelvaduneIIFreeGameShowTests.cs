@@ -247,7 +247,6 @@ public sealed class HelvaduneIIFreeGameShowTests
         Assert.Equal(first.Name + HVIIAtlas.MainLook, golden.AnimationName);
     }
 
-    /// <summary>The trigger and its whole entry, up to the first free game waiting for Start; gives the drawn pair.</summary>
     [Fact]
     public void AFreeGameQuitBeforeItsPairCellsTurnComesBackWithThemTurned()
     {
@@ -283,6 +282,7 @@ public sealed class HelvaduneIIFreeGameShowTests
         return $"{p} {fill[0]} {p} {fill[1]} {fill[2]}/{p} {p} {fill[1]} {fill[2]} {fill[0]}/{p} {fill[2]} {fill[0]} {fill[0]} {fill[1]}";
     }
 
+    /// <summary>The trigger and its whole entry, up to the first free game waiting for Start; gives the drawn pair.</summary>
     private static ReelSymbol[] enterFreeGames(HelvaduneIISceneHost game)
     {
         HelvaduneIISceneHost.Picture(TestMode.WINTEST_3);

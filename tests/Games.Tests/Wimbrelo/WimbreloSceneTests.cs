@@ -201,8 +201,9 @@ public class WimbreloSceneTests : IDisposable
     public void AJokerWaitingAboveTheWindowLeavesTheTopRowUncovered()
     {
         IReadOnlyList<BaseReelScript> reels = WimbreloReelsScript.Reels;
-        static BaseSymbolScript Waiting(BaseReelScript reel) => reel.GetSymbols(reel.StripLength - 1, 1)[0];
-        for (int spin = 0; spin < 60 && !reels.Any(reel => Waiting(reel).GameObject.Name.StartsWith("Joker", StringComparison.Ordinal)); spin++)
+        static BaseSymbolScript Waiting(BaseReelScript reel) => reel.GetSymbols()[0];
+        bool JokerWaits() => reels.Any(reel => Waiting(reel).GameObject.Name.StartsWith("Joker", StringComparison.Ordinal));
+        for (int spin = 0; spin < 60 && !JokerWaits(); spin++)
         {
             mGame.Press(GamePanel.StartKey);
             mGame.Host.StepUntil(() => !WimbreloSceneHost.ReelsRunning, 900, "the reels");
@@ -210,7 +211,7 @@ public class WimbreloSceneTests : IDisposable
         }
 
         const float half = WimbreloReelScript.Height / 2;
-        Assert.Contains(reels, reel => Waiting(reel).GameObject.Name.StartsWith("Joker", StringComparison.Ordinal));
+        Assert.True(JokerWaits(), "no joker came to wait above a window");
         Assert.All(reels, reel =>
         {
             float lowerEdge = Waiting(reel).Transform.LocalPosition.Y - half;
